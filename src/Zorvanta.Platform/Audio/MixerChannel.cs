@@ -38,8 +38,8 @@ sealed class MixerChannel(Sound? sound, bool loops) : IAudioLoop
         if (sound?.Samples is not { } samples)
             return;
 
-        var target = Playing && !ended ? Volume : 0;
         var paused = !Playing || ended;
+        var target = paused ? 0 : Volume;
         var rate = MathF.Max(0, Pitch);
         foreach (ref var sample in output)
         {

@@ -5,15 +5,13 @@ namespace Zorvanta.Platform;
 /// <summary>Turns the words of a recipe's "notes" lines into notes, spelling out its named phrases.</summary>
 sealed partial class Notation
 {
+    const int BarSteps = 16;
     const float SoftHitLevel = 0.45f;
 
     /// <summary>Each letter stands at its number of semitones above C.</summary>
     const string Scale = "C D EF G A B";
 
     readonly Dictionary<string, List<Word>> phrases = [];
-
-    /// <summary>The steps in a bar. A bar line anywhere else is a miscount.</summary>
-    public float BarSteps { get; set; } = 16;
 
     public void Define(string name, string[] words) => phrases[name] = [.. words.SelectMany(Expand)];
 

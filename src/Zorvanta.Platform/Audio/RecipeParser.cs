@@ -55,9 +55,6 @@ sealed class RecipeParser
             case ["step", var seconds]:
                 recipe.StepSeconds = Positive(seconds);
                 break;
-            case ["bar", var steps]:
-                notation.BarSteps = Positive(steps);
-                break;
             case ["phrase", var name, .. var notes]:
                 notation.Define(name, notes);
                 break;
