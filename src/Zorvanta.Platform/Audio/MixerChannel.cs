@@ -6,8 +6,8 @@ namespace Zorvanta.Platform;
 /// </summary>
 sealed class MixerChannel(Sound? sound, bool loops) : IAudioLoop
 {
-    /// <summary>The most that the gain moves in a sample: from silence to full volume takes 20 ms.</summary>
-    const float GainStep = 1 / (0.02f * Synthesiser.SampleRate);
+    /// <summary>The most that the gain moves in a sample: quiet music fades in 5 ms, an engine in 20.</summary>
+    const float GainStep = 1 / (0.08f * Synthesiser.SampleRate);
 
     double position;
     float gain;
