@@ -1,0 +1,106 @@
+namespace Zorvanta.Platform;
+
+/// <summary>
+/// Plays clips on its node and those below it. Each layer begins with its first clip, and again whenever the node is
+/// shown anew. When a state is left, what it keyed below the node returns to the template's pose; the node itself
+/// stays as the clip left it.
+/// </summary>
+public sealed class Animator(params Clip[] clips) : Component
+{
+    readonly Dictionary<string, int> integers = [];
+    readonly Dictionary<string, float> reals = [];
+    AnimationState[] states = [];
+    AnimationLayer[] layers = [];
+
+    /// <summary>While false, time stands still and nothing is posed, so code may take over.</summary>
+    public bool Enabled { get; set; } = true;
+
+    public float Speed { get; set; } = 1;
+
+    /// <summary>The name of the state on a layer.</summary>
+    public string Current(int layer = 0) => layers[layer].State.Clip.Name;
+
+    public float LengthOf(string state) => Find(state).Clip.Length;
+
+    /// <summary>Begins a state on its layer, anew if it is already playing, at a fraction of its length.</summary>
+    public void Play(string state, float fraction = 0) => Enter(Find(state), fraction);
+
+    /// <summary>Begins a state unless it is the one playing.</summary>
+    public void Keep(string state)
+    {
+        if (Current(Find(state).Clip.Layer) != state)
+            Play(state);
+    }
+
+    public int GetInteger(string parameter) => integers.GetValueOrDefault(parameter);
+
+    /// <summary>Sets a parameter and moves to each state that waits for this value and is not yet playing.</summary>
+    public void SetInteger(string parameter, int value)
+    {
+        integers[parameter] = value;
+        foreach (var clip in clips)
+        {
+            if (clip.When == (parameter, value))
+                Keep(clip.Name);
+        }
+    }
+
+    public void SetReal(string parameter, float value) => reals[parameter] = value;
+
+    internal override void OnJoined()
+    {
+        states = [.. clips.Select(clip => new AnimationState(clip, Node))];
+        layers =
+        [
+            .. states
+                .GroupBy(state => state.Clip.Layer)
+                .OrderBy(layer => layer.Key)
+                .Select(layer => new AnimationLayer(layer.First())),
+        ];
+    }
+
+    internal override void OnShownChanged(bool shown)
+    {
+        if (shown)
+            Engine.Scheduler.Animators.Add(this);
+        foreach (var layer in layers)
+        {
+            if (!shown)
+                layer.Rewind();
+            else if (Enabled)
+                layer.Pose();
+        }
+    }
+
+    internal void Advance()
+    {
+        foreach (var layer in layers)
+        {
+            if (!Enabled || !Node.IsShown)
+                return;
+            var clip = layer.State.Clip;
+            var rate = Speed * (clip.SpeedParameter is { } parameter ? reals.GetValueOrDefault(parameter, 1) : 1);
+            if (layer.Advance(Engine.Time.Delta * rate, this) && clip.Next is { } next)
+                Play(next);
+        }
+    }
+
+    void Enter(AnimationState state, float fraction)
+    {
+        layers[state.Clip.Layer].Enter(state, fraction);
+        if (!Enabled)
+            return;
+        foreach (var layer in layers)
+            layer.Pose();
+    }
+
+    AnimationState Find(string name)
+    {
+        foreach (var state in states)
+        {
+            if (state.Clip.Name == name)
+                return state;
+        }
+        throw new MissingAssetException($"clip {name} on {Node.Path}");
+    }
+}

@@ -1,0 +1,32 @@
+namespace Zorvanta.Platform;
+
+/// <summary>One ability of a node. Game code derives from <see cref="Behaviour"/>.</summary>
+public abstract class Component
+{
+    public Node Node { get; internal set; } = null!;
+
+    public Engine Engine => Node.Engine;
+
+    /// <summary>Whether a <see cref="Roster{T}"/> holds this component.</summary>
+    internal bool IsListed { get; set; }
+
+    /// <summary>The node has joined a scene, shown or not: the moment to load assets.</summary>
+    internal virtual void OnJoined() { }
+
+    internal virtual void OnShownChanged(bool shown) { }
+
+    /// <summary>Runs one step of this component; an exception is logged and ends that step only.</summary>
+    internal void Guard(Action<Component> step) => Guard(step, this);
+
+    internal void Guard<T>(Action<T> step, T argument)
+    {
+        try
+        {
+            step(argument);
+        }
+        catch (Exception error)
+        {
+            Engine.Report(Node, error);
+        }
+    }
+}

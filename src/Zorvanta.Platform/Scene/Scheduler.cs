@@ -1,0 +1,71 @@
+namespace Zorvanta.Platform;
+
+/// <summary>The order of a frame: physics and contacts, behaviours, sequences, animation.</summary>
+sealed class Scheduler(Engine engine)
+{
+    // Overlaps are looked for once a frame, and more often when a frame holds more game time than at normal speed.
+    const int StepsPerSweep = 4;
+
+    readonly List<Sequence> sequences = [];
+    double physicsTime;
+
+    public Roster<Behaviour> Behaviours { get; } = new();
+
+    public Roster<Animator> Animators { get; } = new();
+
+    public Roster<World> Worlds { get; } = new();
+
+    public Roster<AudioSource> AudioSources { get; } = new();
+
+    public PhysicsSpace SceneSpace { get; } = new();
+
+    public int RunningSequences => sequences.Count(sequence => sequence.IsRunning());
+
+    public void Add(Sequence sequence) => sequences.Add(sequence);
+
+    public void Step()
+    {
+        Behaviours.Step(static behaviour => behaviour.RunFirstFrame());
+        if (engine.Time.Delta > 0)
+            StepPhysics();
+        Behaviours.Step(static behaviour => behaviour.RunUpdate());
+        for (int i = 0, count = sequences.Count; i < count; i++)
+            sequences[i].ResumeIfDue();
+        Animators.Step(static animator => animator.Advance());
+        for (var i = 0; i < AudioSources.Count; i++)
+            AudioSources[i].Sync();
+
+        sequences.RemoveAll(static sequence => !sequence.IsRunning());
+        Behaviours.Prune();
+        Animators.Prune();
+        Worlds.Prune();
+        AudioSources.Prune();
+    }
+
+    public void NotifyPause(bool paused)
+    {
+        for (int i = 0, count = Behaviours.Count; i < count; i++)
+            Behaviours[i].NotifyPause(paused);
+    }
+
+    void StepPhysics()
+    {
+        var steps = (int)((engine.Time.Now - physicsTime) / GameTime.FixedDelta + 1e-3);
+        physicsTime += steps * (double)GameTime.FixedDelta;
+        for (var step = 1; step <= steps; step++)
+        {
+            Behaviours.Step(static behaviour => behaviour.RunFixedUpdate());
+            SceneSpace.Step();
+            Worlds.Step(static world => world.Space.Step());
+            if (step % StepsPerSweep == 0 && step < steps)
+                Sweep();
+        }
+        Sweep();
+    }
+
+    void Sweep()
+    {
+        SceneSpace.Sweep();
+        Worlds.Step(static world => world.Space.Sweep());
+    }
+}

@@ -1,0 +1,23 @@
+namespace Zorvanta;
+
+/// <summary>How a host starts the game.</summary>
+public static class ZorvantaGame
+{
+    public const string Name = "Zorvanta";
+    public const string LaunchScene = "Launch";
+    public const string MenuScene = "MainMenu";
+    public const string PlayScene = "Play";
+
+    public static Templates Templates { get; } = Templates.In(typeof(ZorvantaGame).Assembly);
+
+    /// <summary>The pictures and sounds, which the build copies beside the program.</summary>
+    public static string AssetFolder { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    /// <summary>A game whose first step shows the launch scene.</summary>
+    public static Engine Create(Host host)
+    {
+        var engine = new Engine(host, Templates);
+        engine.LoadScene(LaunchScene);
+        return engine;
+    }
+}
