@@ -12,6 +12,7 @@ sealed class HeadlessGame : IDisposable
     {
         this.seed = seed;
         Audio = new(Log);
+        Services = new(Clock);
         Engine = new(CreateHost(), ZorvantaGame.Templates);
     }
 
@@ -22,6 +23,8 @@ sealed class HeadlessGame : IDisposable
     public RecordingLog Log { get; } = new();
 
     public RecordingAudio Audio { get; }
+
+    public FakeServices Services { get; }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("zorvanta-").FullName;
 
@@ -36,6 +39,7 @@ sealed class HeadlessGame : IDisposable
     /// <summary>Starts the program, or starts it anew on the same data.</summary>
     public void Launch()
     {
+        Services.DropReplies();
         Engine = ZorvantaGame.Create(CreateHost());
         Step();
     }
@@ -52,6 +56,8 @@ sealed class HeadlessGame : IDisposable
         {
             Stepping?.Invoke();
             Clock.Advance(1.0 / 60);
+            if (!Engine.IsPaused)
+                Services.Deliver();
             Engine.Step();
             if (FailOnFault && Log.Faults.Count > 0)
                 throw new InvalidOperationException($"Seed {seed}, frame {Engine.Time.Frame}: {Log.Faults[0]}");
@@ -115,6 +121,7 @@ sealed class HeadlessGame : IDisposable
             Log = Log,
             Clock = Clock,
             DataFolder = DataFolder,
+            Services = Services.All,
             Seed = seed,
         };
 }
