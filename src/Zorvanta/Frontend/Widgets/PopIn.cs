@@ -11,6 +11,8 @@ sealed class PopIn : Behaviour
     protected override void Update()
     {
         if (Node.LocalScale.X < 1)
-            Node.LocalScale = new(Blend.MoveTowards(Node.LocalScale.X, 1, (1 - StartScale) * GameTime.RealDelta / Seconds));
+            Node.LocalScale = new(
+                Blend.MoveTowards(Node.LocalScale.X, 1, (1 - StartScale) * GameTime.RealDelta / Seconds)
+            );
     }
 }

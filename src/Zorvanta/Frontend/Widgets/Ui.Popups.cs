@@ -1,3 +1,5 @@
+using Zorvanta.Core;
+
 namespace Zorvanta.Frontend;
 
 // The frame of a popup.
