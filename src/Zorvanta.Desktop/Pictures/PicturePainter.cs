@@ -1,0 +1,66 @@
+namespace Zorvanta.Desktop;
+
+/// <summary>Draws picture items: whole, resized inside their border, or partly filled.</summary>
+sealed class PicturePainter(Batch batch, PictureCache cache)
+{
+    /// <summary>A texture's rows run down while an item's y runs up.</summary>
+    static readonly Rect Texels = new(Vector2.UnitY, Vector2.UnitX);
+
+    public void Draw(in DrawItem item, Placement place)
+    {
+        var picture = item.Picture!;
+        var stretch = item.Area.Size / picture.Bounds.Size;
+        var isSliced = picture.Border > 0 && Vector2.Distance(stretch, Vector2.One) > 1e-4f;
+        var texture = cache.Get(
+            picture,
+            RasterSize.Of(picture, isSliced ? place.Scale : place.Scale * stretch, place.PixelsPerUnit)
+        );
+
+        var pixels = item.Area.Size * place.Scale * place.PixelsPerUnit;
+        if (place.IsUpright && pixels.X * pixels.Y >= RasterSize.LargeArea)
+            place.AlignToPixels(item.Area);
+
+        var color = Vertex.Premultiplied(item.Color);
+        var filled = Filled(item);
+        batch.Use(texture);
+        if (isSliced)
+            DrawSlices(item, place, filled, color);
+        else
+            DrawPart(place, item.Area, RectParts.Whole, filled, color);
+        if (!place.IsUpright && !isSliced)
+            place.DrawFringe(filled, Texels.Part(filled.FractionsOf(item.Area)), color);
+    }
+
+    static Rect Filled(in DrawItem item) =>
+        item.FillMode switch
+        {
+            FillMode.Right => item.Area.Part(new(Vector2.Zero, new(item.Fill, 1))),
+            FillMode.Up => item.Area.Part(new(Vector2.Zero, new(1, item.Fill))),
+            _ => item.Area,
+        };
+
+    static void DrawSlices(in DrawItem item, in Placement place, Rect filled, Vector4 color)
+    {
+        var (area, picture) = (item.Area, item.Picture!);
+        var border = Vector2.Min(new(picture.Border), area.Size / 2);
+        // A picture that is all border still needs a sliver of middle to stretch.
+        var share = Vector2.Min(new Vector2(picture.Border) / picture.Bounds.Size, new(0.499f));
+        ReadOnlySpan<Vector2> targets = [area.Min, area.Min + border, area.Max - border, area.Max];
+        ReadOnlySpan<Vector2> sources = [Vector2.Zero, share, Vector2.One - share, Vector2.One];
+        for (var slice = 0; slice < 9; slice++)
+            DrawPart(place, Slice(targets, slice), Slice(sources, slice), filled, color);
+    }
+
+    static Rect Slice(ReadOnlySpan<Vector2> cuts, int slice)
+    {
+        var (row, column) = Math.DivRem(slice, 3);
+        return new(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));
+    }
+
+    static void DrawPart(in Placement place, Rect target, Rect source, Rect filled, Vector4 color)
+    {
+        var shown = target.Intersect(filled);
+        if (shown.HasArea())
+            place.Draw(shown, Texels.Part(source.Part(shown.FractionsOf(target))), color);
+    }
+}

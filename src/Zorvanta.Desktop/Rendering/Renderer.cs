@@ -1,0 +1,68 @@
+namespace Zorvanta.Desktop;
+
+/// <summary>Draws a draw list on a surface.</summary>
+sealed class Renderer : IDisposable
+{
+    static readonly Color Room = Color.Parse("#2B2547");
+
+    readonly Surface surface;
+    readonly Batch batch;
+    readonly PictureCache cache;
+    readonly PicturePainter pictures;
+    readonly TextPainter text;
+
+    public Renderer(Surface surface, SpriteLibrary sprites, Font font)
+    {
+        this.surface = surface;
+        batch = new(surface);
+        cache = new(surface, sprites);
+        pictures = new(batch, cache);
+        text = new(surface, batch, font);
+    }
+
+    public void Draw(DrawList list, Camera camera)
+    {
+        surface.Clear(Room);
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var item = ref list[i];
+            if (!item.Area.HasArea() || !item.Clip.HasArea() || !float.IsNormal(item.Transform.GetDeterminant()))
+                continue;
+            var place = new Placement(batch, camera, item);
+            if (item.Kind == DrawKind.Picture)
+                pictures.Draw(item, place);
+            else if (item.Kind == DrawKind.Text)
+                text.Draw(item, place);
+            else
+                DrawFlat(item, place);
+        }
+        batch.Flush();
+    }
+
+    public void Dispose()
+    {
+        text.Dispose();
+        cache.Dispose();
+    }
+
+    void DrawFlat(in DrawItem item, in Placement place)
+    {
+        var color = Vertex.Premultiplied(item.Color);
+        if (item.Kind == DrawKind.Box && place.IsUpright)
+        {
+            batch.Use(null, opaque: color.W >= 1);
+            place.Draw(item.Area, default, color);
+            return;
+        }
+
+        // The fringe adds half a pixel on each side, so the core gives that up; a hairline fades instead.
+        var pixel = Vector2.One / (place.Scale * place.PixelsPerUnit);
+        var core = Rect.Around(item.Area.Centre, Vector2.Max(item.Area.Size - pixel, Vector2.Zero));
+        if (item.Kind == DrawKind.Line)
+            core = new(core.Min with { X = item.Area.Min.X }, core.Max with { X = item.Area.Max.X });
+        color *= MathF.Min(1, item.Area.Size.Y / pixel.Y);
+        batch.Use(null);
+        place.Draw(core, default, color);
+        place.DrawFringe(core, default, color);
+    }
+}

@@ -1,0 +1,78 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Zorvanta.Desktop;
+
+/// <summary>A glyph's extent about the start of its baseline, in font sizes, and its place in the atlas.</summary>
+readonly record struct Glyph(Rect Area, Rect Texels);
+
+/// <summary>White glyphs and their outline twins, packed in rows into one texture that starts afresh when full.</summary>
+sealed class GlyphAtlas(Surface surface, Batch batch, Font font) : IDisposable
+{
+    public const float LargestSize = 400;
+
+    const int Side = 2048;
+    const float OutlineWidth = 0.09f;
+
+    readonly Dictionary<(Rune, float Size, bool IsOutline), Glyph> glyphs = [];
+    SKPointI next;
+    int rowHeight;
+
+    public Texture Texture { get; } = new(surface, new SKSizeI(Side, Side));
+
+    /// <summary>The glyph of a character at a font size in pixels.</summary>
+    public Glyph Get(Rune character, float size, bool isOutline)
+    {
+        if (!glyphs.TryGetValue((character, size, isOutline), out var glyph))
+            glyphs[(character, size, isOutline)] = glyph = Add(character, size, isOutline);
+        return glyph;
+    }
+
+    public void Dispose() => Texture.Dispose();
+
+    Glyph Add(Rune character, float size, bool isOutline)
+    {
+        using var shape = font.Shape(character, size);
+        if (shape.IsEmpty)
+            return default;
+        var spread = isOutline ? OutlineWidth * size : 0;
+        // The clear margin keeps neighbours in the atlas from bleeding in.
+        var box = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, spread + 2, spread + 2), outwards: true);
+
+        using var bitmap = new SKBitmap(Texture.Layout(box.Width, box.Height));
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.Clear();
+        canvas.Translate(-box.Left, -box.Top);
+        canvas.DrawPath(shape, paint);
+        if (isOutline)
+        {
+            (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, 2 * spread, SKStrokeJoin.Round);
+            canvas.DrawPath(shape, paint);
+        }
+
+        var at = Reserve(box.Size);
+        Texture.Write(bitmap, at);
+        return new(
+            new(new Vector2(box.Left + 1, 1 - box.Bottom) / size, new Vector2(box.Right - 1, -1 - box.Top) / size),
+            new(new Vector2(at.X + 1, at.Y + box.Height - 1) / Side, new Vector2(at.X + box.Width - 1, at.Y + 1) / Side)
+        );
+    }
+
+    SKPointI Reserve(SKSizeI size)
+    {
+        if (next.X + size.Width > Side)
+            (next, rowHeight) = (new(0, next.Y + rowHeight), 0);
+        if (next.Y + size.Height > Side)
+        {
+            // What is waiting to be drawn still needs the old glyphs.
+            batch.Flush();
+            glyphs.Clear();
+            (next, rowHeight) = (SKPointI.Empty, 0);
+        }
+        var at = next;
+        next.X += size.Width;
+        rowHeight = Math.Max(rowHeight, size.Height);
+        return at;
+    }
+}
