@@ -1,6 +1,6 @@
 namespace Zorvanta.Harness;
 
-/// <summary>Offers pictures to <c>./dev shots</c>, which finds every such class in this assembly.</summary>
+/// <summary>Offers pictures to <c>./dev shots</c>, which finds every such class here and in that tool.</summary>
 interface IShotSource
 {
     IEnumerable<Shot> Shots { get; }

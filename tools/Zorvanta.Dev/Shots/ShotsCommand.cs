@@ -4,7 +4,7 @@ using Zorvanta.Harness;
 
 namespace Zorvanta.Dev;
 
-/// <summary>Draws the harness's shots into PNG files.</summary>
+/// <summary>Draws the shots of the harness and of this tool into PNG files.</summary>
 static class ShotsCommand
 {
     public static int Run(string folder, string[] arguments)
@@ -54,8 +54,8 @@ static class ShotsCommand
 
     static List<Shot> Choose(List<string> names)
     {
-        var all = typeof(IShotSource)
-            .Assembly.GetTypes()
+        var all = new[] { typeof(IShotSource), typeof(ShotsCommand) }
+            .SelectMany(anchor => anchor.Assembly.GetTypes())
             .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IShotSource)))
             .SelectMany(type => ((IShotSource)Activator.CreateInstance(type)!).Shots)
             .OrderBy(shot => shot.Name, StringComparer.Ordinal)
