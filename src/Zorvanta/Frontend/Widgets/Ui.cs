@@ -53,6 +53,9 @@ static partial class Ui
         return node;
     }
 
+    /// <summary>Adds one child. A node is also the sequence of its own children, which the next overload would take.</summary>
+    public static Node With(this Node node, Node child) => node.With([child]);
+
     /// <summary>Adds children to a node that one of these methods has built.</summary>
     public static Node With(this Node node, params IEnumerable<Node> children)
     {
