@@ -17,11 +17,11 @@ sealed class JugglingShow : Component
 
     static readonly Vector2 Hand = new(2.7f, 1.2f);
 
-    static readonly (float At, Icon Icon, string Text, Color Color)[] Slogans =
+    static readonly (float At, Icon Icon, string Text)[] Slogans =
     [
-        (0.4f, Icon.Play, "四台电视，一起开玩", Palette.Coral),
-        (1.5f, Icon.Cartridge, "三十盘卡带等你收集", Palette.Teal),
-        (2.6f, Icon.Trophy, "一心四用，你行吗？", Palette.Violet),
+        (0.4f, Icon.Star, "四台电视，一起开玩"),
+        (1.5f, Icon.Cartridge, "三十盘卡带等你收集"),
+        (2.6f, Icon.Trophy, "一心四用，你行吗？"),
     ];
 
     static readonly string[] Titles = ["Fishing", "Duel", "Snake", "Ice Cream Van"];
@@ -72,8 +72,8 @@ sealed class JugglingShow : Component
 
         foreach (var (index, cartridge) in Node.Find("Juggler/Cartridges").Index())
             Juggle(cartridge, (time / Round + (float)index / Cartridges) % 1);
-        foreach (var (slogan, plate) in Slogans.Zip(Node.Find("Slogans")))
-            Pop(plate, (time - slogan.At) / PopSeconds);
+        foreach (var (slogan, line) in Slogans.Zip(Node.Find("Slogans")))
+            Pop(line, (time - slogan.At) / PopSeconds);
 
         Node.Find("Rays").LocalRotation = -14 * time;
         Node.Find("Logo").LocalRotation = 2 * MathF.Sin(beat / 4);
@@ -83,9 +83,12 @@ sealed class JugglingShow : Component
 
     static Node Slogan(int index)
     {
-        var (_, icon, text, color) = Slogans[index];
-        return Ui.Slab("Slogan", new(0, -1.25f * index), new(6.4f, 1.15f), color)
-            .With(Ui.Sign(icon, new(-2.5f, 0.05f), 0.85f), Ui.Text("Text", new(0.45f, 0.05f), text, 0.52f, 5));
+        var (_, icon, text) = Slogans[index];
+        return new("Slogan", new(0, -1.1f * index))
+        {
+            Ui.Sign(icon, new(-2.9f, 0), color: Palette.Gold),
+            Ui.Text("Text", new(0.7f, 0), text, 0.62f, 6, align: TextAlign.Left),
+        };
     }
 
     // Over the head from left to right with one somersault, then back behind the set.
@@ -98,10 +101,10 @@ sealed class JugglingShow : Component
         cartridge.LocalRotation = isFlying ? -360 * t : 0;
     }
 
-    static void Pop(Node plate, float progress)
+    static void Pop(Node line, float progress)
     {
-        plate.Active = progress > 0;
+        line.Active = progress > 0;
         var t = Math.Clamp(progress, 0, 1);
-        plate.LocalScale = new(Blend.Lerp(0.5f, 1, t) + 0.3f * MathF.Sin(MathF.PI * t));
+        line.LocalScale = new(Blend.Lerp(0.5f, 1, t) + 0.3f * MathF.Sin(MathF.PI * t));
     }
 }
