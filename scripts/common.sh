@@ -16,3 +16,38 @@ build_quietly() {
 program() {
     echo "$root/artifacts/bin/$1/release/$1.dll"
 }
+
+# Lists the Debian packages that are missing for drawing: a Chinese font, and the libraries Skia and SDL load.
+missing_for_drawing() {
+    [ -n "$(fc-list :lang=zh-cn 2>/dev/null)" ] || echo fontconfig fonts-noto-cjk
+    missing_packages libfontconfig1 libgl1 libegl1 libgl1-mesa-dri
+}
+
+missing_for_window() {
+    missing_for_drawing
+    missing_packages libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2
+}
+
+missing_packages() {
+    local package
+    for package; do
+        [[ $(dpkg-query -W -f '${db:Status-Status} ' "$package" 2>/dev/null) =~ (^| )installed ]] || echo "$package"
+    done
+}
+
+# Installs packages, or prints the command where it may not. Systems without apt are left to the game's own advice.
+install_packages() {
+    [ $# -gt 0 ] && command -v apt-get >/dev/null || return 0
+    local as_root=()
+    if [ "$(id -u)" != 0 ]; then
+        as_root=(sudo)
+        # sudo may ask for a password only where someone can type it.
+        [ -t 0 ] || as_root+=(-n)
+    fi
+    echo "Installing $*" >&2
+    "${as_root[@]}" sh -c 'apt-get update -qq
+        DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "$@"' sh "$@" >/dev/null || {
+        echo "Could not install them. Run: sudo apt-get update && sudo apt-get install $*" >&2
+        return 1
+    }
+}

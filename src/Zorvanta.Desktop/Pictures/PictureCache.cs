@@ -1,25 +1,145 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Zorvanta.Desktop;
 
-/// <summary>The textures of pictures, at the sizes they are drawn in.</summary>
-sealed class PictureCache(Surface surface, SpriteLibrary sprites) : IDisposable
+/// <summary>Keeps the textures of pictures at the sizes they are drawn in, and drops the stalest when there are too many.</summary>
+sealed class PictureCache(Surface surface, RasterWorker worker, ILog log) : IDisposable
 {
-    readonly Rasteriser rasteriser = new(sprites);
-    readonly Dictionary<(Picture, SKSizeI), Texture> textures = [];
+    const long BaseBudget = 24 << 20;
+    const int ScreensInBudget = 4;
+    const long UploadPerFrame = 2 << 20;
 
-    public Texture Get(Picture picture, SKSizeI size)
+    /// <summary>A folder that has been off screen for this many frames may have lost textures.</summary>
+    const int FolderAbsence = 600;
+
+    readonly RasterOrders orders = new(worker);
+    readonly Dictionary<Picture, Entry> entries = [];
+    readonly Dictionary<string, long> folderLastSeen = [];
+    bool looksAhead;
+    float pixelsPerUnit;
+    long frame;
+    long bytes;
+
+    /// <summary>From now on pictures are made before they are needed.</summary>
+    public void LookAhead()
     {
-        if (textures.TryGetValue((picture, size), out var texture))
-            return texture;
-        using var bitmap = rasteriser.Draw(picture, size);
-        return textures[(picture, size)] = new(surface, bitmap);
+        looksAhead = true;
+        orders.OrderPreviews();
+    }
+
+    /// <summary>Takes in a frame's share of finished pictures, and makes room.</summary>
+    public void BeginFrame(Camera camera)
+    {
+        frame++;
+        pixelsPerUnit = camera.PixelsPerUnit;
+        var (limit, start) = (bytes + UploadPerFrame, Stopwatch.GetTimestamp());
+        while (bytes < limit && Stopwatch.GetElapsedTime(start).TotalMilliseconds < 2 && Receive(TimeSpan.Zero)) { }
+
+        var budget = BaseBudget + ScreensInBudget * 4 * (long)(camera.ScreenSize.X * camera.ScreenSize.Y);
+        while (bytes > budget && DropStalest()) { }
+    }
+
+    /// <summary>The nearest there is to a size, which is ordered if it is not that. Null while there is nothing.</summary>
+    public Raster? Get(Picture picture, SKSizeI size)
+    {
+        var entry = EntryOf(picture);
+        var nearest = entry.Nearest(size);
+        nearest?.LastUsed = frame;
+        // One order at a time, or a picture that is growing would have every size on the way made.
+        if (nearest?.Size != size && entry is { Ordered: null, IsBroken: false })
+        {
+            entry.Ordered = size;
+            orders.Order(picture, size);
+        }
+
+        if (looksAhead)
+        {
+            if (!folderLastSeen.TryGetValue(entry.Folder, out var seen) || frame - seen > FolderAbsence)
+                orders.OrderFolder(entry.Folder, pixelsPerUnit);
+            folderLastSeen[entry.Folder] = frame;
+        }
+        return nearest;
+    }
+
+    public bool IsAwaited(Picture picture) => EntryOf(picture).Ordered is not null;
+
+    /// <summary>Takes in one finished picture, unless none comes in time.</summary>
+    public bool Receive(TimeSpan patience)
+    {
+        if (orders.Take(patience) is not { } delivery)
+            return false;
+        var entry = EntryOf(delivery.Picture);
+        using var pixels = delivery.Pixels;
+        if (pixels is null)
+        {
+            (entry.Ordered, entry.IsBroken) = (null, true);
+            log.Fault($"Could not draw {delivery.Picture}: {delivery.Error?.Message}");
+            return true;
+        }
+
+        var raster = new Raster(new(surface, pixels), delivery.Patches, delivery.Urgency == Urgency.Someday);
+        raster.LastUsed = frame;
+        entry.Rasters.Add(raster);
+        bytes += raster.IsPreview ? 0 : raster.Bytes;
+        if (entry.Ordered == raster.Size)
+            entry.Ordered = null;
+        return true;
     }
 
     public void Dispose()
     {
-        foreach (var texture in textures.Values)
-            texture.Dispose();
-        rasteriser.Dispose();
+        orders.Dispose();
+        foreach (var raster in entries.Values.SelectMany(entry => entry.Rasters))
+            raster.Texture.Dispose();
+    }
+
+    Entry EntryOf(Picture picture) =>
+        entries.TryGetValue(picture, out var entry)
+            ? entry
+            : entries[picture] = new(Path.GetDirectoryName(picture.Sheet)!);
+
+    bool DropStalest()
+    {
+        (Picture? Picture, Raster? Raster, long LastUsed) stalest = (null, null, frame - 1);
+        foreach (var (picture, entry) in entries)
+        {
+            foreach (var raster in entry.Rasters)
+            {
+                if (!raster.IsPreview && raster.LastUsed < stalest.LastUsed)
+                    stalest = (picture, raster, raster.LastUsed);
+            }
+        }
+        if (stalest is not ({ } owner, { } dropped, _))
+            return false;
+        entries[owner].Rasters.Remove(dropped);
+        orders.Forget(owner, dropped.Size);
+        bytes -= dropped.Bytes;
+        dropped.Texture.Dispose();
+        return true;
+    }
+
+    /// <summary>All that is known of one picture.</summary>
+    sealed class Entry(string folder)
+    {
+        public string Folder => folder;
+
+        public List<Raster> Rasters { get; } = [];
+
+        public SKSizeI? Ordered { get; set; }
+
+        public bool IsBroken { get; set; }
+
+        public Raster? Nearest(SKSizeI size)
+        {
+            (Raster? Raster, int Distance) nearest = (null, int.MaxValue);
+            foreach (var raster in Rasters)
+            {
+                var distance = Math.Abs(raster.Size.Width - size.Width) + Math.Abs(raster.Size.Height - size.Height);
+                if (distance < nearest.Distance)
+                    nearest = (raster, distance);
+            }
+            return nearest.Raster;
+        }
     }
 }

@@ -6,30 +6,39 @@ sealed class PicturePainter(Batch batch, PictureCache cache)
     /// <summary>A texture's rows run down while an item's y runs up.</summary>
     static readonly Rect Texels = new(Vector2.UnitY, Vector2.UnitX);
 
+    /// <summary>The best pixels that there are for an item now. Better ones are ordered.</summary>
+    public Raster? RasterFor(in DrawItem item, in Placement place)
+    {
+        var scale = IsSliced(item) ? place.Scale : place.Scale * item.Area.Size / item.Picture!.Bounds.Size;
+        return cache.Get(item.Picture!, RasterSize.Of(item.Picture!, scale, place.PixelsPerUnit));
+    }
+
     public void Draw(in DrawItem item, Placement place)
     {
-        var picture = item.Picture!;
-        var stretch = item.Area.Size / picture.Bounds.Size;
-        var isSliced = picture.Border > 0 && Vector2.Distance(stretch, Vector2.One) > 1e-4f;
-        var texture = cache.Get(
-            picture,
-            RasterSize.Of(picture, isSliced ? place.Scale : place.Scale * stretch, place.PixelsPerUnit)
-        );
-
+        if (RasterFor(item, place) is not { } raster)
+            return;
         var pixels = item.Area.Size * place.Scale * place.PixelsPerUnit;
         if (place.IsUpright && pixels.X * pixels.Y >= RasterSize.LargeArea)
             place.AlignToPixels(item.Area);
 
         var color = Vertex.Premultiplied(item.Color);
         var filled = Filled(item);
-        batch.Use(texture);
-        if (isSliced)
-            DrawSlices(item, place, filled, color);
-        else
-            DrawPart(place, item.Area, RectParts.Whole, filled, color);
+        var isSliced = IsSliced(item);
+        // Slanted patches would leave cracks where their corners meet each other's sides.
+        foreach (var patch in place.IsUpright ? raster.Patches : Coverage.Unknown)
+        {
+            batch.Use(raster.Texture, patch.IsOpaque && color.W >= 1);
+            if (isSliced)
+                DrawSlices(item, place, patch.Area, filled, color);
+            else
+                DrawPart(place, item.Area.Part(patch.Area), patch.Area, filled, color);
+        }
         if (!place.IsUpright && !isSliced)
             place.DrawFringe(filled, Texels.Part(filled.FractionsOf(item.Area)), color);
     }
+
+    static bool IsSliced(in DrawItem item) =>
+        item.Picture!.Border > 0 && Vector2.Distance(item.Area.Size, item.Picture.Bounds.Size) > 1e-4f;
 
     static Rect Filled(in DrawItem item) =>
         item.FillMode switch
@@ -39,7 +48,7 @@ sealed class PicturePainter(Batch batch, PictureCache cache)
             _ => item.Area,
         };
 
-    static void DrawSlices(in DrawItem item, in Placement place, Rect filled, Vector4 color)
+    static void DrawSlices(in DrawItem item, in Placement place, Rect patch, Rect filled, Vector4 color)
     {
         var (area, picture) = (item.Area, item.Picture!);
         var border = Vector2.Min(new(picture.Border), area.Size / 2);
@@ -48,7 +57,12 @@ sealed class PicturePainter(Batch batch, PictureCache cache)
         ReadOnlySpan<Vector2> targets = [area.Min, area.Min + border, area.Max - border, area.Max];
         ReadOnlySpan<Vector2> sources = [Vector2.Zero, share, Vector2.One - share, Vector2.One];
         for (var slice = 0; slice < 9; slice++)
-            DrawPart(place, Slice(targets, slice), Slice(sources, slice), filled, color);
+        {
+            var source = Slice(sources, slice);
+            var part = source.Intersect(patch);
+            if (part.HasArea())
+                DrawPart(place, Slice(targets, slice).Part(part.FractionsOf(source)), part, filled, color);
+        }
     }
 
     static Rect Slice(ReadOnlySpan<Vector2> cuts, int slice)

@@ -1,9 +1,11 @@
+using System.Diagnostics;
+
 namespace Zorvanta.Desktop;
 
 /// <summary>Draws a draw list on a surface.</summary>
 sealed class Renderer : IDisposable
 {
-    static readonly Color Room = Color.Parse("#2B2547");
+    public static readonly Color Room = Color.Parse("#2B2547");
 
     readonly Surface surface;
     readonly Batch batch;
@@ -11,22 +13,36 @@ sealed class Renderer : IDisposable
     readonly PicturePainter pictures;
     readonly TextPainter text;
 
-    public Renderer(Surface surface, SpriteLibrary sprites, Font font)
+    public Renderer(Surface surface, RasterWorker worker, Font font, ILog log)
     {
         this.surface = surface;
         batch = new(surface);
-        cache = new(surface, sprites);
+        cache = new(surface, worker, log);
         pictures = new(batch, cache);
         text = new(surface, batch, font);
     }
 
-    public void Draw(DrawList list, Camera camera)
+    /// <inheritdoc cref="PictureCache.LookAhead"/>
+    public void LookAhead() => cache.LookAhead();
+
+    /// <param name="list">What to draw.</param>
+    /// <param name="camera">Where it goes.</param>
+    /// <param name="patience">How long to wait for every picture to be sharp, before making do with stand-ins.</param>
+    public void Draw(DrawList list, Camera camera, TimeSpan patience = default)
     {
+        cache.BeginFrame(camera);
+        var start = Stopwatch.GetTimestamp();
+        for (var left = patience; left > TimeSpan.Zero && Lacks(list, camera); )
+        {
+            cache.Receive(left);
+            left = patience - Stopwatch.GetElapsedTime(start);
+        }
+
         surface.Clear(Room);
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var item = ref list[i];
-            if (!item.Area.HasArea() || !item.Clip.HasArea() || !float.IsNormal(item.Transform.GetDeterminant()))
+            if (!HasExtent(item))
                 continue;
             var place = new Placement(batch, camera, item);
             if (item.Kind == DrawKind.Picture)
@@ -44,6 +60,24 @@ sealed class Renderer : IDisposable
         text.Dispose();
         cache.Dispose();
     }
+
+    /// <summary>Orders every picture that the list needs, and tells whether any has yet to come.</summary>
+    bool Lacks(DrawList list, Camera camera)
+    {
+        var lacks = false;
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var item = ref list[i];
+            if (item.Kind != DrawKind.Picture || !HasExtent(item))
+                continue;
+            pictures.RasterFor(item, new(batch, camera, item));
+            lacks |= cache.IsAwaited(item.Picture!);
+        }
+        return lacks;
+    }
+
+    static bool HasExtent(in DrawItem item) =>
+        item.Area.HasArea() && item.Clip.HasArea() && float.IsNormal(item.Transform.GetDeterminant());
 
     void DrawFlat(in DrawItem item, in Placement place)
     {

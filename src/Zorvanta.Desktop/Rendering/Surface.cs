@@ -32,7 +32,6 @@ sealed unsafe class Surface : IDisposable
         Handle = Window is null ? null : SDL_CreateRenderer(Window, (byte*)null);
         if (Handle is null)
             throw new SetupException($"Could not open a window ({SDL_GetError()}): check the graphics driver.");
-        SDL_SetRenderDrawBlendMode(Handle, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         SDL_SetRenderTextureAddressMode(
             Handle,
             SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP,

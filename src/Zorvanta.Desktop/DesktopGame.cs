@@ -1,0 +1,55 @@
+namespace Zorvanta.Desktop;
+
+/// <summary>The game put together for the desktop: its window, its sound and the player's data.</summary>
+sealed class DesktopGame : IDisposable
+{
+    readonly StopSignals signals = new();
+    readonly SdlAudio audio;
+
+    /// <summary>Opens the window. The first step shows the launch scene, unless the engine is told to load another.</summary>
+    /// <exception cref="SetupException">The machine lacks something.</exception>
+    public DesktopGame(string dataFolder)
+    {
+        var log = new ConsoleLog();
+        var sprites = new SpriteLibrary(ZorvantaGame.AssetFolder);
+        Window = new(sprites, log);
+        audio = new(ZorvantaGame.AssetFolder, log);
+        Engine = ZorvantaGame.Create(
+            new()
+            {
+                Sprites = sprites,
+                Audio = audio,
+                Log = log,
+                Clock = TimeProvider.System,
+                DataFolder = dataFolder,
+                Seed = Random.Shared.Next(),
+            }
+        );
+        Loop = new(Engine, Window, audio);
+    }
+
+    /// <summary>Where the system keeps a user's application data: on Linux, under $XDG_DATA_HOME.</summary>
+    public static string UsersDataFolder =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            ZorvantaGame.Name
+        );
+
+    public GameWindow Window { get; }
+
+    public Engine Engine { get; }
+
+    public GameLoop Loop { get; }
+
+    public void Run() => Loop.Run(signals);
+
+    public void Dispose()
+    {
+        audio.Dispose();
+        Window.Dispose();
+        signals.Dispose();
+    }
+}

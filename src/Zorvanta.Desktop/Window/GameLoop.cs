@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Zorvanta.Desktop;
+
+/// <summary>Runs an engine in the window: events in, sixty steps a second, frames out.</summary>
+sealed unsafe class GameLoop(Engine engine, GameWindow window, SdlAudio audio)
+{
+    const int PausedTickMilliseconds = 250;
+
+    readonly WindowState state = new();
+    readonly StepPacer pacer = new();
+    long lastTick = Stopwatch.GetTimestamp();
+    bool needsShowing;
+
+    /// <summary>Raised before each frame, and a few times a second while paused.</summary>
+    public event Action? Ticked;
+
+    /// <summary>Returns when the window is closed, the game quits or a signal comes, with the game paused and so saved.</summary>
+    public void Run(StopSignals signals)
+    {
+        while (!state.IsClosing && !engine.QuitRequested && !signals.Received)
+        {
+            TakeEvents();
+            Ticked?.Invoke();
+            var elapsed = Stopwatch.GetElapsedTime(lastTick, lastTick = Stopwatch.GetTimestamp());
+            if (engine.IsPaused)
+                Rest();
+            else if (pacer.StepsAfter(elapsed) is > 0 and var steps)
+                Frame(steps);
+            else
+                SDL_DelayNS((ulong)pacer.UntilNextStep.TotalNanoseconds);
+        }
+        SetPaused(true);
+    }
+
+    /// <summary>Steps and shows the result at once, whatever the time.</summary>
+    public void Frame(int steps = 1)
+    {
+        for (var step = 0; step < steps; step++)
+            engine.Step();
+        window.Show(engine);
+    }
+
+    void Rest()
+    {
+        if (needsShowing)
+            window.Show(engine);
+        needsShowing = false;
+        SDL_WaitEventTimeout(null, PausedTickMilliseconds);
+        lastTick = Stopwatch.GetTimestamp();
+    }
+
+    void TakeEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            state.Follow(e.Type);
+            needsShowing |= e.Type is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED;
+            if (state.IsInBackground)
+                continue;
+            SetPaused(false);
+            if (e.Type == SDL_EventType.SDL_EVENT_MOUSE_WHEEL)
+                engine.Input.PushWheel(e.wheel.y);
+            else if (PointerTranslator.Translate(e, engine.Camera.ScreenSize, window.Density) is { } pointer)
+                engine.Input.Push(pointer);
+        }
+        // Only now, because focus may go and come straight back while the window opens.
+        SetPaused(state.IsInBackground);
+    }
+
+    void SetPaused(bool paused)
+    {
+        if (paused == engine.IsPaused)
+            return;
+        audio.Suspended = paused;
+        engine.SetPaused(paused);
+        needsShowing = true;
+    }
+}

@@ -1,0 +1,96 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Zorvanta.Desktop;
+
+/// <summary>The native window, which shows what an engine draws.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    const string IconPath = "Sprites/App/Icon";
+
+    static readonly SKSizeI FirstSize = new(1280, 720);
+    static readonly SKSizeI IconSize = new(128, 128);
+
+    /// <summary>How long the old scene may stay on show, so that the new one appears whole.</summary>
+    static readonly TimeSpan ScenePatience = TimeSpan.FromSeconds(2);
+
+    readonly RasterWorker worker;
+    readonly Font font;
+    readonly Renderer renderer;
+    SKBitmap? finishedIcon;
+    Node? sceneOnShow;
+
+    /// <exception cref="SetupException">There is no display, or no Chinese font.</exception>
+    public GameWindow(SpriteLibrary sprites, ILog log)
+    {
+        // The first SVG is slow, so the icon warms the rasteriser up while the window opens.
+        worker = new(sprites);
+        worker.Add(Urgency.OnScreen, rasteriser => finishedIcon = rasteriser.Draw(sprites.Load(IconPath), IconSize));
+        font = new();
+
+        SDL_SetHint(SDL_HINT_APP_NAME, ZorvantaGame.Name);
+        SDL_SetHint(SDL_HINT_APP_ID, ZorvantaGame.Name);
+        Surface = new(
+            ZorvantaGame.Name,
+            FirstSize,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
+        SDL_SetWindowMinimumSize(Surface.Window, FirstSize.Width / 4, FirstSize.Height / 4);
+        VSync = true;
+        Surface.Clear(Renderer.Room);
+        Surface.Present();
+        renderer = new(Surface, worker, font, log);
+        renderer.LookAhead();
+    }
+
+    public Surface Surface { get; }
+
+    /// <summary>Whether showing a frame waits for the monitor.</summary>
+    public bool VSync
+    {
+        set => SDL_SetRenderVSync(Surface.Handle, value ? 1 : 0);
+    }
+
+    /// <summary>Pixels to each of the desktop's points.</summary>
+    public float Density => SDL_GetWindowPixelDensity(Surface.Window);
+
+    public void Show(Engine engine)
+    {
+        Draw(engine, engine.Scene == sceneOnShow ? TimeSpan.Zero : ScenePatience);
+        sceneOnShow = engine.Scene;
+        Surface.Present();
+        if (Interlocked.Exchange(ref finishedIcon, null) is { } icon)
+            SetIcon(icon);
+    }
+
+    /// <summary>The engine's present picture at the window's size, as the content of a PNG file.</summary>
+    public byte[] CapturePng(Engine engine)
+    {
+        Draw(engine, ScenePatience);
+        using var pixels = Surface.ReadPixels();
+        return pixels.ToPng();
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        worker.Dispose();
+        Surface.Dispose();
+        font.Dispose();
+    }
+
+    void Draw(Engine engine, TimeSpan patience)
+    {
+        engine.Camera.ScreenSize = Surface.PixelSize;
+        renderer.Draw(engine.Draw(), engine.Camera, patience);
+    }
+
+    void SetIcon(SKBitmap icon)
+    {
+        var image = SDL_CreateSurfaceFrom(icon.Width, icon.Height, Texture.Format, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(Surface.Window, image);
+        SDL_DestroySurface(image);
+        icon.Dispose();
+    }
+}

@@ -1,0 +1,179 @@
+using SkiaSharp;
+using Zorvanta.Desktop;
+using Zorvanta.Harness;
+
+namespace Zorvanta.Tests.Desktop;
+
+public sealed class RendererTests
+{
+    const string Room = "#2B2547";
+    const string White = "#FFFFFF";
+    const string Red = "#FF0000";
+
+    static readonly SpriteLibrary Sprites = new(Path.Combine(AppContext.BaseDirectory, "Fixtures"));
+
+    [Fact]
+    public void PicturesAreTintedFadedAndMirrored()
+    {
+        using var screen = Draw(
+            new("Tinted", at: new(-6, 0))
+            {
+                new Sprite { Picture = Frame("White"), Color = Color.Red },
+            },
+            new("Faded")
+            {
+                new Sprite { Picture = Frame("White"), Color = new(1, 1, 1, 0.5f) },
+            },
+            new("Plain", at: new(3, 0)) { new Sprite { Picture = Frame("Corner") } },
+            With(new("Mirrored", at: new(6, 0)) { LocalScale = new(-1, 1) }, new Sprite { Picture = Frame("Corner") })
+        );
+
+        Expect(screen, (-6, 0, Red), (0, 0, "#9592A3"));
+        Expect(screen, (3.5f, 0.5f, White), (2.5f, 0.5f, Room), (3.5f, -0.5f, Room));
+        Expect(screen, (5.5f, 0.5f, White), (6.5f, 0.5f, Room));
+    }
+
+    [Theory]
+    [InlineData(FillMode.Right, 0.5f, "..##")]
+    [InlineData(FillMode.Up, 0.5f, ".##.")]
+    [InlineData(FillMode.Radial, 0.25f, "#...")]
+    [InlineData(FillMode.Radial, 0.75f, "###.")]
+    public void AFillShowsItsQuarters(FillMode mode, float fill, string clockwiseFromTopRight)
+    {
+        using var screen = Draw(
+            new Node("Dial")
+            {
+                new Sprite
+                {
+                    Picture = Frame("White"),
+                    Fill = fill,
+                    FillMode = mode,
+                },
+            }
+        );
+
+        Vector2[] quarters = [new(0.5f, 0.5f), new(0.5f, -0.5f), new(-0.5f, -0.5f), new(-0.5f, 0.5f)];
+        Assert.Equal(
+            clockwiseFromTopRight,
+            string.Concat(quarters.Select(point => ColorAt(screen, point) == SKColors.White ? '#' : '.'))
+        );
+    }
+
+    [Fact]
+    public void NothingShowsOutsideItsMaskOrTheStage()
+    {
+        using var screen = Draw(
+            new("Wash") { new Box(new(99, 99), Color.Red) },
+            new("Tv")
+            {
+                new Mask(new(1, 1)),
+                With(new("Turned") { LocalRotation = 30 }, new Sprite { Picture = Frame("White") }),
+            }
+        );
+
+        Expect(screen, (0.45f, 0.45f, White), (0.55f, 0, Red), (0, -0.55f, Red), (0, 5.8f, Red), (0, 5.9f, Room));
+    }
+
+    [Fact]
+    public void AResizedPictureKeepsItsBorder()
+    {
+        using var screen = Draw(
+            new Node("Panel")
+            {
+                new Sprite { Picture = Frame("Framed"), Size = new(16, 1) },
+            }
+        );
+
+        Expect(screen, (-7.85f, 0, Red), (-7.75f, 0, White), (0, 0.35f, Red), (0, 0.25f, White), (8.05f, 0, Room));
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1f)]
+    public void TilesMeetWithoutASeam(float scale)
+    {
+        var row = new Node("Row", at: new(-10.013f * scale, 0)) { LocalScale = new(scale) };
+        for (var i = 0; i < 6; i++)
+            row.Add(new Node("Tile", at: new(i * 3.333f, 0)) { new Sprite { Picture = Frame("Tile") } });
+        using var screen = Draw(row);
+
+        for (var x = -9.9f * scale; x < 9.9f * scale; x += 0.01f)
+            Expect(screen, (x, 0, White));
+    }
+
+    [Fact]
+    public void SharedShapesBringTheirOwnReferences()
+    {
+        using var screen = Draw(new Node("Borrowed") { new Sprite { Picture = Frame("Borrowed") } });
+
+        Expect(screen, (-0.5f, 0, Red), (0.5f, 0, "#0000FF"));
+    }
+
+    [Fact]
+    public void AReferenceThatLeadsNowhereIsAFault()
+    {
+        var error = Assert.Throws<InvalidDataException>(() =>
+            Draw(new Node("Dangling") { new Sprite { Picture = Frame("Dangling") } })
+        );
+
+        Assert.Contains("Parts.svg#nothing", error.Message);
+    }
+
+    [Fact]
+    public void TextIsCentredWithItsFillInsideItsOutline()
+    {
+        using var screen = Draw(
+            new Node("Text")
+            {
+                new Label("一", 4, 6) { Color = Color.Red, Outline = Color.White },
+            }
+        );
+
+        Expect(screen, (0, 0.05f, Red), (0, 0.5f, White), (0, -0.4f, White), (0, 1, Room), (0, -1, Room));
+    }
+
+    [Fact]
+    public void TextSurvivesTheGlyphAtlasFillingUp()
+    {
+        var many = Enumerable
+            .Range('国', 60)
+            .Select(code => new Node("Filler", at: new(7, 0)) { new Label($"{(char)code}", 5, 6) });
+        using var screen = Draw([Dash(-7), .. many, Dash(-1)]);
+
+        Expect(screen, (-7, 0.05f, Red), (-7, 1, Room), (-1, 0.05f, Red), (-1, 1, Room));
+
+        static Node Dash(float x) => new("Dash", at: new(x, 0)) { new Label("一", 4, 6) { Color = Color.Red } };
+    }
+
+    static Picture Frame(string name) => Sprites.Load($"Sprites/Test/Sheet#{name}");
+
+    static Node With(Node node, Component component)
+    {
+        node.Add(component);
+        return node;
+    }
+
+    static SKBitmap Draw(params Node[] nodes)
+    {
+        using var game = new HeadlessGame();
+        using var offscreen = new Offscreen(Sprites);
+        game.Engine.Overlay.Add(nodes);
+        return offscreen.Draw(game.Engine, new(1280, 800));
+    }
+
+    static SKColor ColorAt(SKBitmap screen, Vector2 point)
+    {
+        var pixel = new Camera { ScreenSize = new(screen.Width, screen.Height) }.WorldToScreen(point);
+        return screen.GetPixel((int)pixel.X, (int)pixel.Y);
+    }
+
+    static void Expect(SKBitmap screen, params (float X, float Y, string Color)[] points)
+    {
+        foreach (var (x, y, color) in points)
+        {
+            var (wanted, seen) = (SKColor.Parse(color), ColorAt(screen, new(x, y)));
+            int[] errors = [wanted.Red - seen.Red, wanted.Green - seen.Green, wanted.Blue - seen.Blue];
+            Assert.True(errors.Max(Math.Abs) <= 2, $"({x}, {y}) is {seen}, not {wanted}");
+        }
+    }
+}
