@@ -1,10 +1,11 @@
 namespace Zorvanta.Desktop;
 
-/// <summary>The game put together for the desktop: its window, its sound and the player's data.</summary>
+/// <summary>The game put together for the desktop: its window, its sound, its services and the player's data.</summary>
 sealed class DesktopGame : IDisposable
 {
     readonly StopSignals signals = new();
     readonly SdlAudio audio;
+    readonly DesktopServices services;
 
     /// <summary>Opens the window. The first step shows the launch scene, unless the engine is told to load another.</summary>
     /// <exception cref="SetupException">The machine lacks something.</exception>
@@ -14,6 +15,7 @@ sealed class DesktopGame : IDisposable
         var sprites = new SpriteLibrary(ZorvantaGame.AssetFolder);
         Window = new(sprites, log);
         audio = new(ZorvantaGame.AssetFolder, log);
+        services = new(dataFolder, UsersCacheFolder, new SystemApps(), TimeProvider.System, log);
         Engine = ZorvantaGame.Create(
             new()
             {
@@ -22,10 +24,13 @@ sealed class DesktopGame : IDisposable
                 Log = log,
                 Clock = TimeProvider.System,
                 DataFolder = dataFolder,
+                Services = services.All,
                 Seed = Random.Shared.Next(),
             }
         );
+        services.Attach(Engine);
         Loop = new(Engine, Window, audio);
+        Loop.Ticked += TendServices;
     }
 
     /// <summary>Where the system keeps a user's application data: on Linux, under $XDG_DATA_HOME.</summary>
@@ -35,6 +40,15 @@ sealed class DesktopGame : IDisposable
                 Environment.SpecialFolder.LocalApplicationData,
                 Environment.SpecialFolderOption.DoNotVerify
             ),
+            ZorvantaGame.Name
+        );
+
+    static string UsersCacheFolder =>
+        Path.Combine(
+            Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } chosen ? chosen
+                : OperatingSystem.IsLinux()
+                    ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache")
+                : Path.GetTempPath(),
             ZorvantaGame.Name
         );
 
@@ -51,5 +65,12 @@ sealed class DesktopGame : IDisposable
         audio.Dispose();
         Window.Dispose();
         signals.Dispose();
+    }
+
+    void TendServices()
+    {
+        services.Notifications.Poll();
+        if (services.Share.WantsFrame)
+            services.Share.Deliver(Window.CapturePng(Engine));
     }
 }

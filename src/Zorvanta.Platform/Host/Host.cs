@@ -15,7 +15,7 @@ public sealed record Host
     /// <summary>Where the player's data lives.</summary>
     public required string DataFolder { get; init; }
 
-    public Services Services { get; init; } = null!;
+    public required Services Services { get; init; }
 
     public required int Seed { get; init; }
 }
