@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Zorvanta.Platform;
 
-/// <summary>Marks a static method that builds a node tree as the template of a resource path.</summary>
+/// <summary>Marks a public static method that builds a node tree as the template of a resource path.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class TemplateAttribute(string path) : Attribute
 {
@@ -12,8 +12,7 @@ public sealed class TemplateAttribute(string path) : Attribute
 /// <summary>Node trees by resource path.</summary>
 public sealed class Templates(IReadOnlyDictionary<string, Func<Node>> builders)
 {
-    const BindingFlags Statics =
-        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public;
 
     public IEnumerable<string> Paths => builders.Keys.Order(StringComparer.Ordinal);
 

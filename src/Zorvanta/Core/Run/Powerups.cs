@@ -1,0 +1,12 @@
+namespace Zorvanta.Core;
+
+/// <summary>The powerups' names, which are also the names of their templates and sounds.</summary>
+static class Powerups
+{
+    public const string Life = "Life";
+    public const string Slow = "慢";
+    public const string Points = "Points";
+    public const string CoinBag = "CoinBag";
+
+    public static readonly IReadOnlyList<string> powerupNames = [Life, Slow, Points, CoinBag];
+}

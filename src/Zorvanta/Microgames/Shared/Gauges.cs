@@ -1,0 +1,75 @@
+namespace Zorvanta.Microgames.Shared;
+
+/// <summary>The lives, dials, bars and alerts that titles put in their templates.</summary>
+static class Gauges
+{
+    /// <summary>A pulsing marker for the place where a danger will come from.</summary>
+    public const string AlertTemplate = "Prefabs/Earth/Alert";
+
+    public static readonly Vector2 TopLeft = new(-3.68f, 1.9f);
+    public static readonly Vector2 TopRight = new(3.68f, 1.9f);
+    public static readonly Vector2 BottomLeft = new(-3.68f, -1.95f);
+    public static readonly Vector2 BottomRight = new(3.68f, -1.95f);
+
+    const string Art = "Sprites/Shared/Gauges#";
+    const float MarkerSpacing = 0.54f;
+
+    static readonly Color heartCol = Color.Parse("#E23B3B");
+    static readonly Color heartGoneCol = Color.Parse("#857B7B");
+    static readonly Clip Throb = new("Throb", 0.5f, loop: true) { Track.Scale("Picture", 0.9f, 1.1f, 0.9f) };
+
+    /// <summary>Three hearts that run from a corner towards the middle.</summary>
+    public static Node Hearts(Vector2 corner) => Lives("Hearts", corner, Art + "Heart", heartCol, heartGoneCol);
+
+    /// <summary>Three of a title's own markers, tinted by whether each life is held.</summary>
+    public static Node Lives(string name, Vector2 corner, string picture, Color held, Color lost) =>
+        Lives(name, corner, picture, (marker, isHeld) => marker.Tint = isHeld ? held : lost);
+
+    /// <summary>Three markers named "1" to "3", with any look for held and lost.</summary>
+    public static Node Lives(string name, Vector2 corner, string picture, Action<Node, bool> showMarker) =>
+        new(name, at: corner with { X = corner.X > 0 ? corner.X - 2 * MarkerSpacing : corner.X }, order: Orders.Gauges)
+        {
+            new LifeRow(showMarker),
+            Enumerable
+                .Range(0, Game.MaxLives)
+                .Select(i => new Node($"{i + 1}", at: new(i * MarkerSpacing, 0)) { new Sprite(picture) }),
+        };
+
+    /// <summary>The node "CountDown", with a <see cref="Countdown"/>.</summary>
+    public static Node Dial(Vector2 at) =>
+        new("CountDown", at, Orders.Gauges, active: false)
+        {
+            new Countdown(),
+            new Sprite(Art + "Dial"),
+            new Node("CountCircle") { new Sprite(Art + "DialRing") { FillMode = FillMode.Radial } },
+            new Node("Count")
+            {
+                new Label("", 0.28f, 0.46f) { Color = Label.DefaultOutline, Outline = Color.Clear },
+            },
+        };
+
+    /// <summary>An outlined bar that fills along its longer side. Set <see cref="Sprite.Fill"/> on its child "Fill".</summary>
+    public static Node Bar(string name, Vector2 at, Vector2 size, Color filled, Color empty) =>
+        new(name, at, Orders.Gauges)
+        {
+            new Sprite(Art + "BarFill") { Size = size, Color = empty },
+            new Node("Fill")
+            {
+                new Sprite(Art + "BarFill")
+                {
+                    Size = size,
+                    Color = filled,
+                    FillMode = size.X > size.Y ? FillMode.Right : FillMode.Up,
+                },
+            },
+            new Node("Rim") { new Sprite(Art + "BarRim") { Size = size } },
+        };
+
+    [Template(AlertTemplate)]
+    public static Node Alert() =>
+        new("Alert", order: Orders.Gauges)
+        {
+            new Animator(Throb),
+            new Node("Picture") { new Sprite(Art + "Alert") },
+        };
+}

@@ -1,0 +1,62 @@
+namespace Zorvanta.Harness;
+
+/// <summary>A contact sheet for each title: its tutorial, play under its scripted player, pickups and a lost life.</summary>
+sealed class TitleShots : IShotSource
+{
+    const double Patience = 60;
+
+    static readonly double[] SecondsAfterTap = [0.12, 0.3, 0.55, 0.9];
+
+    public IEnumerable<Shot> Shots => ScriptedPlayer.Titles.Select(title => new Shot(title, film => Take(title, film)));
+
+    static void Take(string title, IFilm film)
+    {
+        using var bench = new TitleBench(title);
+        var cabinet = Rect.Around(bench.Tv.Node.Position - new Vector2(0, 0.19f), new(9, 5.8f));
+        void Frame(string caption) => film.Frame(bench.Host.Engine, caption, cabinet);
+
+        bench.Run(0.9);
+        Frame("tutorial");
+        bench.StartPlay();
+        bench.Run(0.5);
+        Frame("play begins");
+
+        bench.KeepAlive();
+        var player = bench.AutoPlay();
+        foreach (var delay in SecondsAfterTap)
+        {
+            bench.Run(2.3);
+            var taps = player.Taps;
+            RunUpTo(bench, () => player.Taps > taps);
+            bench.Run(delay);
+            Frame(FormattableString.Invariant($"{delay} s after a tap"));
+        }
+
+        var score = bench.Score;
+        RunUpTo(bench, () => bench.Score > score);
+        bench.Run(0.3);
+        Frame("scoring");
+
+        bench.GL.OfferCoin(bench.Game);
+        bench.GL.OfferPowerup(bench.Game, Powerups.Points);
+        RunUpTo(bench, () => IsInPicture(bench, bench.Game.spawnedCoin) || IsInPicture(bench, bench.Game.spawnedPower));
+        bench.Run(0.35);
+        Frame("pickups");
+
+        bench.Host.Stepping -= player.Step;
+        bench.Host.Stepping -= bench.Game.ExtraLife;
+        bench.RunUntil(() => bench.Lives < Game.MaxLives, limit: 1200);
+        bench.Run(0.15);
+        Frame("a lost life");
+    }
+
+    static bool IsInPicture(TitleBench bench, Pickup? pickup) =>
+        pickup is not null
+        && Rect.Around(bench.Root.Position, Tv.PictureSize - Vector2.One).Contains(pickup.Node.Position);
+
+    static void RunUpTo(TitleBench bench, Func<bool> condition)
+    {
+        for (var frame = 0; frame < Patience * 60 && !condition(); frame++)
+            bench.Host.Step();
+    }
+}

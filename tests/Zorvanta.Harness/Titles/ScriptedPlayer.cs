@@ -1,0 +1,86 @@
+using System.Reflection;
+
+namespace Zorvanta.Harness;
+
+/// <summary>Names the title that a scripted player plays. This is the title's row in every test and picture of all titles.</summary>
+[AttributeUsage(AttributeTargets.Class)]
+sealed class PlaysAttribute(string title) : Attribute
+{
+    public string Title => title;
+}
+
+/// <summary>
+/// Plays a title as an attentive person would: it reads only what is on screen, has one finger, and each tap lands 0.2 s
+/// after it was decided, through the real input path.
+/// </summary>
+abstract class ScriptedPlayer
+{
+    const int ReactionFrames = 12;
+
+    static readonly SortedDictionary<string, Type> Players = new(
+        typeof(ScriptedPlayer)
+            .Assembly.GetTypes()
+            .Where(type => type.IsDefined(typeof(PlaysAttribute)))
+            .ToDictionary(type => type.GetCustomAttribute<PlaysAttribute>()!.Title),
+        StringComparer.Ordinal
+    );
+
+    HeadlessGame host = null!;
+    Vector2 aim;
+    int framesToTap;
+
+    public static IEnumerable<string> Titles => Players.Keys;
+
+    public int Taps { get; private set; }
+
+    /// <summary>The title's root. Positions, pictures, colours and texts below it are what a player can see.</summary>
+    protected Node Screen { get; private set; } = null!;
+
+    /// <summary>The game seconds from deciding on a tap to its landing.</summary>
+    protected float Lag => ReactionFrames * host.Engine.Time.Delta;
+
+    /// <summary>The game clock, for judging speeds and rhythms.</summary>
+    protected double Now => host.Engine.Time.Now;
+
+    /// <summary>The coin and the powerup, where they are on show.</summary>
+    protected IEnumerable<Node> Pickups => new[] { Game.spawnedCoin?.Node, Game.spawnedPower?.Node }.OfType<Node>();
+
+    Microgame Game => Screen.Get<Microgame>();
+
+    public static ScriptedPlayer For(HeadlessGame host, Microgame game)
+    {
+        var player = (ScriptedPlayer)Activator.CreateInstance(Players[game.Node.Name])!;
+        (player.host, player.Screen) = (host, game.Node);
+        return player;
+    }
+
+    /// <summary>Call before each frame.</summary>
+    public void Step()
+    {
+        if (!Screen.Exists() || !Game.gameStarted || Game.GL.HasEnded || Game.GL.isPaused)
+            return;
+        if (framesToTap == 0)
+        {
+            Look();
+        }
+        else if (--framesToTap == 1)
+        {
+            // The button goes down in this frame and comes up, which is the tap, in the next.
+            host.QueueTap(Screen.ToWorld(aim));
+            Taps++;
+        }
+    }
+
+    /// <summary>Looks at the screen and perhaps taps. It is called every frame in which no tap is on its way.</summary>
+    protected abstract void Look();
+
+    protected void Tap(Vector2 localPoint = default) => (aim, framesToTap) = (localPoint, ReactionFrames);
+
+    protected void Tap(Node target) => Tap(PlaceOf(target));
+
+    /// <summary>Where a node is in the picture.</summary>
+    protected Vector2 PlaceOf(Node node) => Screen.ToLocal(node.Position);
+
+    /// <summary>The shown children of the root that bear a tag.</summary>
+    protected IEnumerable<Node> Tagged(string tag) => Screen.Children.Where(child => child.IsShown && child.Tag == tag);
+}

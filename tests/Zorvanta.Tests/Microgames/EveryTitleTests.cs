@@ -1,0 +1,136 @@
+namespace Zorvanta.Tests.Microgames;
+
+/// <summary>What every title must do. A title joins by having a scripted player.</summary>
+public static class EveryTitleTests
+{
+    // Long enough for the most forgiving title to notice that nobody is playing.
+    const double NeglectLimit = 900;
+
+    public static TheoryData<string> Titles => [.. ScriptedPlayer.Titles];
+
+    static RandomTapper TapAtRandom(TitleBench bench, int seed)
+    {
+        var tapper = new RandomTapper(bench.Host, bench.Tv, seed);
+        bench.Host.Stepping += tapper.Step;
+        return tapper;
+    }
+
+    public sealed class IsFair
+    {
+        const double Minutes = 3;
+        const int Seeds = 3;
+
+        [Theory, MemberData(nameof(Titles), MemberType = typeof(EveryTitleTests))]
+        public void Playing_scores_collects_and_clearly_beats_not_tapping(string title)
+        {
+            var (played, idle) = (Play(title, scripted: true), Play(title, scripted: false));
+
+            var report = $"played {played}, idle {idle}";
+            Assert.True(played.Score > 1.5 * idle.Score, report);
+            Assert.True(played.Seconds >= idle.Seconds, report);
+            Assert.True(played.Coins > 0 && played.Powerups > 0, report);
+        }
+
+        static (int Score, int Seconds, int Coins, int Powerups) Play(string title, bool scripted)
+        {
+            var (score, frames, coins, powerups) = (0, 0, 0, 0);
+            for (var seed = 1; seed <= Seeds; seed++)
+            {
+                using var bench = new TitleBench(title, seed);
+                bench.StartPlay();
+                bench.KeepOfferingPickups();
+                if (scripted)
+                    bench.AutoPlay();
+                for (var frame = 0; frame < Minutes * 3600 && !bench.GL.HasEnded; frame++, frames++)
+                    bench.Host.Step();
+                score += bench.Score;
+                coins += bench.Heard("coincollect");
+                powerups += bench.Heard(Powerups.Life);
+            }
+            return (score, frames / 60, coins, powerups);
+        }
+    }
+
+    public sealed class NeverSticks
+    {
+        [Theory, MemberData(nameof(Titles), MemberType = typeof(EveryTitleTests))]
+        public void After_random_taps_and_pauses_at_any_speed_it_can_still_be_won_and_lost(string title)
+        {
+            foreach (var (seed, speed) in new[] { 0.38f, 1, 1.72f, 3 }.Index())
+            {
+                using var bench = new TitleBench(title, seed);
+                var tapper = TapAtRandom(bench, seed);
+                bench.KeepOfferingPickups();
+                bench.KeepAlive();
+                bench.StartPlay(speed);
+                for (var round = 0; round < 8; round++)
+                {
+                    bench.Run(11.3);
+                    bench.GL.PauseGame();
+                    bench.Run(3);
+                    bench.GL.PauseGame();
+                }
+                bench.Host.Stepping -= tapper.Step;
+
+                var losses = bench.Heard("lostlife");
+                bench.RunUntil(() => bench.Heard("lostlife") > losses, NeglectLimit / speed);
+
+                bench.GL.Speed = 1;
+                bench.Run(2);
+                var score = bench.Score;
+                bench.AutoPlay();
+                bench.RunUntil(() => bench.Score > score, limit: 240);
+            }
+        }
+    }
+
+    public sealed class EndsCleanly
+    {
+        [Theory, MemberData(nameof(Titles), MemberType = typeof(EveryTitleTests))]
+        public void Left_alone_it_ends_the_run_once_and_takes_taps_at_no_lives(string title)
+        {
+            using var bench = new TitleBench(title);
+            bench.StartPlay(speed: 2);
+            bench.RunUntil(() => bench.Lives == 0, 3 * NeglectLimit);
+
+            var random = new RandomSource(1);
+            while (bench.Root.Exists() && bench.Host.Engine.Time.Frame < 3 * NeglectLimit * 60)
+            {
+                bench.Game.LostLife();
+                bench.Game.Click(bench.Root.ToWorld(new(random.Range(-4f, 4f), random.Range(-2.3f, 2.3f))));
+                bench.Host.Step(5);
+            }
+
+            Assert.True(bench.GL.isGameOver);
+            Assert.Equal((0, 3, 1), (bench.Lives, bench.Heard("lostlife"), bench.Heard("gameover")));
+        }
+
+        [Theory, MemberData(nameof(Titles), MemberType = typeof(EveryTitleTests))]
+        public void Closed_at_any_moment_it_reports_its_pickups_and_leaves_nothing_behind(string title)
+        {
+            foreach (var (seed, seconds) in new[] { 0.2, 3.1, 7.7, 12.4, 19.9, 33.3 }.Index())
+            {
+                using var bench = new TitleBench(title, seed);
+                var tapper = TapAtRandom(bench, seed);
+                bench.KeepAlive();
+                bench.Run(seconds);
+                bench.Host.Stepping -= tapper.Step;
+                if (seed % 2 == 0)
+                    bench.Game.SpawnCoin(fake: true);
+                bench.GL.OfferCoin(bench.Game);
+                bench.GL.OfferPowerup(bench.Game, Powerups.Life);
+
+                bench.Tv.Close();
+                bench.RunUntil(() => bench.Tv.State == TvState.Idle);
+                bench.Run(1);
+
+                Assert.False(bench.GL.coinSpawning || bench.GL.powerupSpawning);
+                Assert.Equal(Names(bench.GL.TVList[1]), Names(bench.Tv));
+                Assert.Equal(Color.Clear, bench.Tv.LifeWarning.Tint);
+                Assert.Equal(["PlayMusic"], bench.Host.Audio.Loops.Select(loop => loop.Name));
+            }
+
+            static IEnumerable<string> Names(Tv tv) => tv.Node.Tree().Skip(1).Select(node => node.Name);
+        }
+    }
+}
