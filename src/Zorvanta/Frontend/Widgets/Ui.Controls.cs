@@ -1,3 +1,5 @@
+using Zorvanta.Core;
+
 namespace Zorvanta.Frontend;
 
 // The pieces that can be pressed. Each clicks before it acts.
@@ -43,6 +45,10 @@ static partial class Ui
             new Button(Vector2.One, Clicking(clicked)),
             Sign(icon, new(0, 0.03f), 0.72f),
         };
+
+    /// <summary>A round button with a word below it.</summary>
+    public static Node CaptionedButton(string name, Vector2 at, Icon icon, string caption, Color color, Action<Button> clicked) =>
+        RoundButton(name, at, icon, color, clicked).With(Text("Text", new(0, -0.7f), caption, 0.27f, 1.55f, color: Palette.Paper));
 
     /// <summary>A row of icon, label and on/off switch, all of which can be pressed.</summary>
     public static Node Switch(string name, Vector2 at, Icon icon, string label, Action<Toggle> changed, float width = 5)

@@ -33,6 +33,9 @@ static partial class Ui
     public static Node Picture(string name, string path, Vector2 at = default, float scale = 1, float rotation = 0) =>
         new(name, at, scale: scale, rotation: rotation) { new Sprite(path) };
 
+    public static Node Panel(string name, Vector2 at, Vector2 size) =>
+        new(name, at) { new Sprite(Art + "Panel") { Size = size } };
+
     /// <summary>A dark well that sets off a number, a list or a picture.</summary>
     public static Node Recess(string name, Vector2 at, Vector2 size) =>
         new(name, at) { new Sprite(Art + "Recess") { Size = size } };

@@ -1,0 +1,9 @@
+namespace Zorvanta.Frontend;
+
+/// <summary>The controller of a scene that has the energy shop.</summary>
+interface IEnergyShopOwner
+{
+    void WatchAdForEnergy();
+
+    void CloseEnergyShop();
+}

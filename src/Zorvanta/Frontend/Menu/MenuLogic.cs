@@ -1,0 +1,78 @@
+using Zorvanta.Core;
+
+namespace Zorvanta.Frontend;
+
+/// <summary>The controller of the menu. This file holds the start of a visit and the settings.</summary>
+sealed partial class MenuLogic : Behaviour, IEnergyShopOwner
+{
+    /// <summary>The visit on which the player is asked for a review.</summary>
+    const int ReviewVisit = 3;
+
+    UserData UserData => Node.Get<UserData>();
+
+    Services Services => Engine.Host.Services;
+
+    public void SwitchBGMusicBool(bool on)
+    {
+        UserData.SetBGMusicEnabled(on);
+        ApplyMusicSetting();
+    }
+
+    public void SwitchEffectsBool(bool on) => UserData.SetEffectsEnabled(on);
+
+    public void SwitchNotificationsBool(bool on)
+    {
+        UserData.SetNotificationsEnabled(on);
+        if (!on)
+            CancelNotification();
+    }
+
+    public void CloseReview()
+    {
+        Extra("ReviewMenu").Active = false;
+        UserData.IncreaseReviewCount();
+    }
+
+    protected override void Awake()
+    {
+        // A run may have left it changed.
+        Time.Scale = 1;
+        notificationIdentifier = UserData.NotificationId();
+        UserData.Replaced += ReloadUserData;
+        ApplyMusicSetting();
+        SignInSilently();
+        CountVisit();
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+            UserData.ReviewCanIncrease();
+    }
+
+    void ReloadUserData()
+    {
+        // It was timed for the energy that has just been replaced.
+        CancelNotification();
+        ApplyMusicSetting();
+        SignInSilently();
+    }
+
+    void ApplyMusicSetting()
+    {
+        var music = Node.Get<AudioSource>();
+        if (UserData.IsBGMusicEnabled())
+            music.Play("Sounds/MenuMusic");
+        else
+            music.Pause();
+    }
+
+    /// <summary>Only the first visit since the application was last paused counts, so coming back from a run does not.</summary>
+    void CountVisit()
+    {
+        if (UserData.HasIncreasedReviewCount())
+            return;
+        UserData.IncreaseReviewCount();
+        Extra("ReviewMenu").Active = UserData.GetReviewCount() == ReviewVisit;
+    }
+}

@@ -1,0 +1,72 @@
+using Zorvanta.Core;
+
+namespace Zorvanta.Frontend;
+
+/// <summary>Copies the player's data to a saved game and back. A failure is logged and changes nothing.</summary>
+sealed class CloudSave : Behaviour
+{
+    static readonly SavedGameChoice LoadChoice = new("Select saved game to load", MaxShown: 4);
+
+    /// <summary>Where a save goes: the saved game that was loaded last in this visit, if any was.</summary>
+    string mAutoSaveName = "savedGameFilename001";
+
+    ISavedGames SavedGames => Engine.Host.Services.SavedGames;
+
+    public void SaveGameToCloud()
+    {
+        var data = this.Controller<UserData>();
+        var description = $"Games unlocked - {data.UnlockedOutOfAll()}\nHighscore - {data.GetHighScore()}";
+        var bytes = data.CurrSaveToBytes();
+        Open(mAutoSaveName, game => game.Commit(description, bytes, SavedGameWritten));
+    }
+
+    public void LoadFromCloud() => SavedGames.Select(LoadChoice, SavedGameSelected);
+
+    void SavedGameWritten(SavedGameStatus status)
+    {
+        if (status == SavedGameStatus.Success)
+            Confirm();
+        else
+            Log.Info($"Error saving game: {status}");
+    }
+
+    void SavedGameSelected(SelectStatus status, string name)
+    {
+        if (status != SelectStatus.SavedGameSelected)
+        {
+            Log.Info($"Error selecting save game: {status}");
+            return;
+        }
+        Open(
+            name,
+            game =>
+            {
+                mAutoSaveName = game.Name;
+                game.Read(SavedGameLoaded);
+            }
+        );
+    }
+
+    void SavedGameLoaded(SavedGameStatus status, byte[]? bytes)
+    {
+        if (status != SavedGameStatus.Success)
+            Log.Info($"Error reading game: {status}");
+        // Once a run has begun, its data is not replaced under it.
+        else if (bytes is not null && this.Exists() && this.Controller<UserData>().LoadFromBytes(bytes))
+            Confirm();
+    }
+
+    void Open(string name, Action<IOpenSavedGame> opened) =>
+        SavedGames.Open(
+            name,
+            (status, game) =>
+            {
+                if (game is null)
+                    Log.Info($"Error opening game: {status}");
+                else
+                    opened(game);
+            }
+        );
+
+    void Confirm() => this.PlaySound("gameloaded");
+}
