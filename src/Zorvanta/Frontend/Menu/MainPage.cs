@@ -21,7 +21,7 @@ sealed class MainPage : Behaviour
             new Node("Machine", new(-Side, -0.65f), scale: 0.72f)
             {
                 new Button(new(5, 7.6f), Ui.Clicking(GameButton.SwitchPage(MenuPage.Shop))),
-                ClawMachine.Ornament(),
+                ClawMachine.Parts(),
             },
             Shelf(new(Side, -0.5f)),
             Ui.Button("ShopButton", new(-Side, ButtonRow), Icon.Claw, "商店", Palette.Coral, GameButton.SwitchPage(MenuPage.Shop))
@@ -31,8 +31,8 @@ sealed class MainPage : Behaviour
             Ui.Button("PlayButt", new(0, -3.35f), Icon.Play, "开始游戏", Palette.Good, GameButton.SwitchPage(MenuPage.Play), 6.2f, 1.75f)
                 .With(Motions.Pulse()),
             Ui.Button("SpeedButt", new(0, -4.95f), Icon.Speed, "", Palette.Violet, GameButton.OpenChangeSpeed, 4.8f, 0.95f),
-            Social("Facebook", 1.9f, Icon.Thumb, Color.Parse("#5C8FEC"), GameButton.OpenFacebookPage),
-            Social("Twitter", 3.5f, Icon.Chat, Color.Parse("#5CC8EC"), GameButton.OpenTwitterPage),
+            Social(Addresses.Facebook, 1.9f, GameButton.OpenFacebookPage),
+            Social(Addresses.Twitter, 3.5f, GameButton.OpenTwitterPage),
         };
 
     protected override void Awake() => UserData.Replaced += StockShelf;
@@ -61,8 +61,8 @@ sealed class MainPage : Behaviour
             select new Node("Slot", new((column - 1) * 1.2f, 1.45f - row * 1.62f), scale: 0.52f) { new Sprite() },
         };
 
-    static Node Social(string network, float x, Icon icon, Color color, Action<Button> open) =>
-        Ui.CaptionedButton(network, new(x, BarButtons.Height), icon, network, color, open)
+    static Node Social(Network network, float x, Action<Button> open) =>
+        network.Button(new(x, BarButtons.Height), open)
             .With(
                 new Node("Bonus", new(0.42f, 0.36f))
                 {

@@ -15,25 +15,25 @@ sealed class SocialLinks : Behaviour
     UserData UserData => Node.Get<UserData>();
 
     public void OpenFacebookPage() =>
-        Start(Visit(Addresses.FacebookDeepLink, Addresses.FacebookWebPage, UserData.HasFacebookBonus, UserData.ReceivedFacebookBonus));
+        Start(Visit(Addresses.Facebook, UserData.HasFacebookBonus, UserData.ReceivedFacebookBonus));
 
     public void OpenTwitterPage() =>
-        Start(Visit(Addresses.TwitterDeepLink, Addresses.TwitterWebPage, UserData.HasTwitterBonus, UserData.ReceivedTwitterBonus));
+        Start(Visit(Addresses.Twitter, UserData.HasTwitterBonus, UserData.ReceivedTwitterBonus));
 
     protected override void OnApplicationPause(bool paused) => pauses++;
 
-    IEnumerable<Wait> Visit(string deepLink, string webPage, Func<bool> hasBonus, Action markBonus)
+    IEnumerable<Wait> Visit(Network network, Func<bool> hasBonus, Action markBonus)
     {
         var links = Engine.Host.Services.Links;
         var pausesBefore = pauses;
-        links.Open(deepLink);
+        links.Open(network.DeepLink);
         yield return Wait.Seconds(AppWait);
 
         // Being sent to the background is the only sign that the network's app has opened.
         var leftApp = pauses != pausesBefore;
         if (!leftApp)
         {
-            links.Open(webPage);
+            links.Open(network.WebPage);
             yield return Wait.Seconds(BrowserWait);
         }
 

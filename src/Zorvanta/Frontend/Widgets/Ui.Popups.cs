@@ -19,10 +19,10 @@ static partial class Ui
             .With(RoundButton("Close", size / 2 - new Vector2(0.25f), Icon.Close, Palette.Bad, close));
 
     /// <summary>A popup without the close button, for one that is left through its own buttons.</summary>
-    public static Node Frame(string name, string title, Color color, Vector2 size)
+    public static Node Frame(string name, string title, Color color, Vector2 size, bool shown = false)
     {
         var plate = new Vector2(MathF.Min(size.X - 2.6f, 5.4f), 1.15f);
-        return new(name, PopupCentre, active: false)
+        return new(name, PopupCentre, active: shown)
         {
             new Blocker(),
             new Box(Camera.Stage.Size * 2, Shade),

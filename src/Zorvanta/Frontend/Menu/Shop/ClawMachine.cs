@@ -24,9 +24,6 @@ static class ClawMachine
         ("Pong", -0.88f, 0.08f, 14),
     ];
 
-    /// <summary>A machine for another page to stand in a corner.</summary>
-    public static Node Ornament(Vector2 at = default, float scale = 1) => new("SlotMachine", at, scale: scale) { Parts() };
-
     public static Node[] Parts() =>
         [
             Ui.Picture("Back", Sheet + "Back"),

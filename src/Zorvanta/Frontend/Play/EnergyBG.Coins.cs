@@ -1,0 +1,82 @@
+using Zorvanta.Core;
+
+namespace Zorvanta.Frontend;
+
+// The coins found in the run: counting them up, doubling them, and collecting them into the wallet.
+sealed partial class EnergyBG
+{
+    const float FadeSeconds = 0.5f;
+
+    Sequence? coinCollectCR;
+    bool coinsDoubled;
+    bool collectingCoins;
+
+    /// <summary>The coins that collecting pays.</summary>
+    int coinTarget;
+
+    /// <summary>The number on show.</summary>
+    int coinAmount;
+
+    public void CoinAmount(int coinInt) => CountUpTo(coinsDoubled ? 2 * coinInt : coinInt);
+
+    public void WatchAdToDoubleCoins() => this.ShowRewardVideo(DoubleCoins);
+
+    public void CollectCoins()
+    {
+        if (collectingCoins)
+            return;
+        collectingCoins = true;
+        ShowCoinOffers();
+        coinCollectCR?.Stop();
+        Start(Collect());
+    }
+
+    void ResetCoins()
+    {
+        (coinsDoubled, collectingCoins, coinAmount) = (UserData.GetDoubleCoinsBool(), false, 0);
+        ShowCoinOffers();
+    }
+
+    void DoubleCoins()
+    {
+        if (collectingCoins || coinsDoubled)
+            return;
+        coinsDoubled = true;
+        ShowCoinOffers();
+        CountUpTo(2 * coinTarget);
+    }
+
+    void CountUpTo(int target)
+    {
+        coinTarget = target;
+        var rest = target - coinAmount;
+        coinCollectCR?.Stop();
+        coinCollectCR = Start(CoinCount.Steps(rest, CoinCount.Tenth(rest), moved => ShowCoins(coinAmount + moved)));
+    }
+
+    IEnumerable<Wait> Collect()
+    {
+        // The page counts down in step with the wallet.
+        var step = Math.Max(1, coinTarget % 10);
+        Node.Get<Wallet>().AddCoins(coinTarget, step);
+        if (coinTarget > 0)
+            this.PlaySound("coincollect");
+        ShowCoins(coinTarget);
+        yield return Wait.For(CoinCount.Steps(coinTarget, step, moved => ShowCoins(coinAmount - moved)));
+        yield return Wait.For(this.FadeOut(PageOne, FadeSeconds));
+        yield return Wait.For(this.FadeIn(PageTwo, FadeSeconds));
+    }
+
+    void ShowCoins(int amount)
+    {
+        coinAmount = amount;
+        PageOne.Find<Label>("CoinHolder/CoinAmount").Show(amount);
+    }
+
+    void ShowCoinOffers()
+    {
+        PageOne.Find<Label>("CoinFoundText").Text = coinsDoubled ? "收集的金币 (x2 广告奖励)" : "收集的金币";
+        PageOne.Find<Button>("AdButton").Interactable = !coinsDoubled && !collectingCoins;
+        PageOne.Find<Button>("Collect").Interactable = !collectingCoins;
+    }
+}
