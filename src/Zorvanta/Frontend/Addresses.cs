@@ -11,7 +11,21 @@ static class Addresses
 {
     public const string StorePage = "market://details?id=com.zorvanta.game";
 
-    public static readonly Network Facebook = new("Facebook", Icon.Thumb, Color.Parse("#5C8FEC"), App: "com.facebook.katana", DeepLink: "fb://page/zorvanta", WebPage: "https://www.facebook.com/search/top?q=Zorvanta");
+    public static readonly Network Facebook = new(
+        "Facebook",
+        Icon.Thumb,
+        Color.Parse("#5C8FEC"),
+        App: "com.facebook.katana",
+        DeepLink: "fb://page/zorvanta",
+        WebPage: "https://www.facebook.com/search/top?q=Zorvanta"
+    );
 
-    public static readonly Network Twitter = new("Twitter", Icon.Chat, Color.Parse("#5CC8EC"), App: "com.twitter.android", DeepLink: "twitter://search?query=Zorvanta", WebPage: "https://twitter.com/search?q=Zorvanta");
+    public static readonly Network Twitter = new(
+        "Twitter",
+        Icon.Chat,
+        Color.Parse("#5CC8EC"),
+        App: "com.twitter.android",
+        DeepLink: "twitter://search?query=Zorvanta",
+        WebPage: "https://twitter.com/search?q=Zorvanta"
+    );
 }

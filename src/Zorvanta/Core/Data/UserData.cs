@@ -63,7 +63,8 @@ sealed partial class UserData : Behaviour
     public void SaveHighScore(int newScore) => Change(Data with { highScore = newScore });
 
     /// <summary>Stores the refills, and the wallet in the same write when a price is paid for them.</summary>
-    public void SaveRefills(int newRefill, int? newCoins = null) => Change(Data with { fullRefills = newRefill, coins = newCoins ?? Data.coins });
+    public void SaveRefills(int newRefill, int? newCoins = null) =>
+        Change(Data with { fullRefills = newRefill, coins = newCoins ?? Data.coins });
 
     public void SaveSeenTutorial(bool seenBool) => Change(Data with { seenTutorial = seenBool });
 

@@ -1,5 +1,3 @@
-using Zorvanta.Core;
-
 namespace Zorvanta.Frontend;
 
 // The handlers of the play scene.
@@ -29,7 +27,9 @@ static partial class GameButton
 
     public static void GameReturnToMenu(Button button) => button.Engine.LoadScene(ZorvantaGame.MenuScene);
 
-    public static void GameFacebookShare(Button button) => button.Engine.Host.Services.Share.ShareScreenshot(Addresses.Facebook.App);
+    public static void GameFacebookShare(Button button) =>
+        button.Engine.Host.Services.Share.ShareScreenshot(Addresses.Facebook.App);
 
-    public static void GameTwitterShare(Button button) => button.Engine.Host.Services.Share.ShareScreenshot(Addresses.Twitter.App);
+    public static void GameTwitterShare(Button button) =>
+        button.Engine.Host.Services.Share.ShareScreenshot(Addresses.Twitter.App);
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Zorvanta.Core;
 
 namespace Zorvanta.Frontend;
 
@@ -23,7 +22,9 @@ sealed class EnergyBar : Behaviour
             Ui.Picture("Cells", "Sprites/Ui/Energy#Empty", cells),
             Ui.Picture("EnergySq", "Sprites/Ui/Energy#Full", cells),
             Ui.Text("EnergyText", new(openShop is null ? 1.5f : 1.15f, 0), "", 0.4f, 0.95f),
-            openShop is null ? [] : (Node[])[Ui.RoundButton("Add", new(2.05f, 0), Icon.Plus, Palette.Good, openShop, 0.82f)],
+            openShop is null
+                ? []
+                : (Node[])[Ui.RoundButton("Add", new(2.05f, 0), Icon.Plus, Palette.Good, openShop, 0.82f)],
         };
     }
 

@@ -1,5 +1,3 @@
-using Zorvanta.Core;
-
 namespace Zorvanta.Frontend;
 
 /// <summary>The energy shop of the menu and of play: use a stored refill, buy one, or watch an advert.</summary>
@@ -23,13 +21,39 @@ sealed class EnergyShopMenu : Behaviour
             .With(
                 Offer("CoinHorizontal", -Column, Icon.Battery, Palette.Good, "用一块电池\n补满能量")
                     .With(
-                        Ui.Text("RefillAmount", new(0.95f, 1.65f), "0", 0.8f, 1.4f),
-                        Ui.Button("CoinButton", new(0, ButtonRow - 0.35f), Icon.Bolt, "使用", Palette.Good, GameButton.RefillEnergy, 3.3f)
+                        Ui.Text("Held", new(0.95f, 2.05f), "持有", 0.32f, 1.4f, color: Palette.Lilac),
+                        Ui.Text("RefillAmount", new(0.95f, 1.4f), "0", 0.8f, 1.4f),
+                        Ui.Button(
+                            "CoinButton",
+                            new(0, ButtonRow - 0.35f),
+                            Icon.Bolt,
+                            "使用",
+                            Palette.Good,
+                            GameButton.RefillEnergy,
+                            3.3f
+                        )
                     ),
                 Offer("BuyOffer", 0, Icon.Battery, Palette.Amber, "购买一块电池\n留着随时用").With(Gain(1)),
-                Ui.Button("BuyOneRefill", new(0, ButtonRow), Icon.Coin, $"{RefillPrice} 购买", Palette.Amber, GameButton.BuyOneRefill, 3.3f),
-                Offer("AdvertOffer", Column, Icon.Bolt, Palette.Gold, "观看一段广告\n免费获得能量").With(Gain(EnergyKeeper.AdvertReward)),
-                Ui.Button("WatchOneRefill", new(Column, ButtonRow), Icon.Advert, "观看", Palette.Violet, GameButton.WatchAdForEnergy, 3.3f),
+                Ui.Button(
+                    "BuyOneRefill",
+                    new(0, ButtonRow),
+                    Icon.Coin,
+                    $"{RefillPrice} 购买",
+                    Palette.Amber,
+                    GameButton.BuyOneRefill,
+                    3.3f
+                ),
+                Offer("AdvertOffer", Column, Icon.Bolt, Palette.Gold, "观看一段广告\n免费获得能量")
+                    .With(Gain(EnergyKeeper.AdvertReward)),
+                Ui.Button(
+                    "WatchOneRefill",
+                    new(Column, ButtonRow),
+                    Icon.Advert,
+                    "观看",
+                    Palette.Violet,
+                    GameButton.WatchAdForEnergy,
+                    3.3f
+                ),
                 Ui.Button("Back", new(0, -2.95f), Icon.Back, "返回", Palette.Teal, back, 2.8f, 0.95f)
             );
 
@@ -56,7 +80,7 @@ sealed class EnergyShopMenu : Behaviour
                 Ui.Text("Words", new(0, -0.2f), words, 0.4f, 3.5f, 1.2f, Palette.Paper)
             );
 
-    static Node Gain(int amount) => Ui.Text("Gain", new(0.95f, 1.65f), $"+{amount}", 0.8f, 1.4f);
+    static Node Gain(int amount) => Ui.Text("Gain", new(0.95f, 1.4f), $"+{amount}", 0.8f, 1.4f);
 
     void CheckOffers()
     {

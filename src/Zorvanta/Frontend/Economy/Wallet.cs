@@ -1,5 +1,3 @@
-using Zorvanta.Core;
-
 namespace Zorvanta.Frontend;
 
 /// <summary>The player's coins. A change is in the save at once; only the number on show takes time to follow.</summary>

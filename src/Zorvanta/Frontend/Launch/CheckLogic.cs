@@ -1,5 +1,3 @@
-using Zorvanta.Core;
-
 namespace Zorvanta.Frontend;
 
 /// <summary>Asks once whether to sign in, and goes on to the menu.</summary>

@@ -1,5 +1,3 @@
-using Zorvanta.Core;
-
 namespace Zorvanta.Frontend;
 
 /// <summary>The first page: Play under four televisions, between the claw machine and the shelf of cartridges.</summary>
@@ -16,7 +14,7 @@ sealed class MainPage : Behaviour
         new("MainPage")
         {
             new MainPage(),
-            Scenery.Logo(new(0, 3.0f), 0.88f),
+            Scenery.Logo(new(0, 3.05f), 0.83f),
             Scenery.FourTelevisions(new(0, -0.2f), 0.335f),
             new Node("Machine", new(-Side, -0.65f), scale: 0.72f)
             {
@@ -24,13 +22,45 @@ sealed class MainPage : Behaviour
                 ClawMachine.Parts(),
             },
             Shelf(new(Side, -0.5f)),
-            Ui.Button("ShopButton", new(-Side, ButtonRow), Icon.Claw, "商店", Palette.Coral, GameButton.SwitchPage(MenuPage.Shop))
+            Ui.Button(
+                    "ShopButton",
+                    new(-Side, ButtonRow),
+                    Icon.Claw,
+                    "商店",
+                    Palette.Coral,
+                    GameButton.SwitchPage(MenuPage.Shop)
+                )
                 .With(Ui.Text("Hint", new(0, -0.95f), "用金币夹取新游戏", 0.34f, 4.6f, color: Palette.Lilac)),
-            Ui.Button("CollectButton", new(Side, ButtonRow), Icon.Cartridge, "收藏", Palette.Teal, GameButton.SwitchPage(MenuPage.Collection))
+            Ui.Button(
+                    "CollectButton",
+                    new(Side, ButtonRow),
+                    Icon.Cartridge,
+                    "收藏",
+                    Palette.Teal,
+                    GameButton.SwitchPage(MenuPage.Collection)
+                )
                 .With(Ui.Text("UnlockedText", new(0, -0.95f), "", 0.34f, 4.6f, color: Palette.Lilac)),
-            Ui.Button("PlayButt", new(0, -3.35f), Icon.Play, "开始游戏", Palette.Good, GameButton.SwitchPage(MenuPage.Play), 6.2f, 1.75f)
+            Ui.Button(
+                    "PlayButt",
+                    new(0, -3.35f),
+                    Icon.Play,
+                    "开始游戏",
+                    Palette.Good,
+                    GameButton.SwitchPage(MenuPage.Play),
+                    6.2f,
+                    1.75f
+                )
                 .With(Motions.Pulse()),
-            Ui.Button("SpeedButt", new(0, -4.95f), Icon.Speed, "", Palette.Violet, GameButton.OpenChangeSpeed, 4.8f, 0.95f),
+            Ui.Button(
+                "SpeedButt",
+                new(0, -4.95f),
+                Icon.Speed,
+                "",
+                Palette.Violet,
+                GameButton.OpenChangeSpeed,
+                4.8f,
+                0.95f
+            ),
             Social(Addresses.Facebook, 1.9f, GameButton.OpenFacebookPage),
             Social(Addresses.Twitter, 3.5f, GameButton.OpenTwitterPage),
         };
@@ -62,7 +92,8 @@ sealed class MainPage : Behaviour
         };
 
     static Node Social(Network network, float x, Action<Button> open) =>
-        network.Button(new(x, BarButtons.Height), open)
+        network
+            .Button(new(x, BarButtons.Height), open)
             .With(
                 new Node("Bonus", new(0.42f, 0.36f))
                 {
@@ -77,6 +108,7 @@ sealed class MainPage : Behaviour
         var slots = Node.Find("Shelf").Children;
         var titles = UserData.GetUnlockedGames().TakeLast(slots.Length).ToList();
         foreach (var (index, slot) in slots.Index())
-            slot.Get<Sprite>().Show(index < titles.Count ? Utilities.InfoOf(titles[index]).Cartridge : Titles.LockedCartridge);
+            slot.Get<Sprite>()
+                .Show(index < titles.Count ? Utilities.InfoOf(titles[index]).Cartridge : Titles.LockedCartridge);
     }
 }

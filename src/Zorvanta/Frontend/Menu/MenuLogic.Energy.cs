@@ -1,5 +1,3 @@
-using Zorvanta.Core;
-
 namespace Zorvanta.Frontend;
 
 // Paying for a run, the advert for energy, and the notification that the energy is full again.

@@ -1,5 +1,3 @@
-using Zorvanta.Core;
-
 namespace Zorvanta.Frontend;
 
 /// <summary>Where the menu can go: one of its three pages, or into a run.</summary>

@@ -1,5 +1,3 @@
-using Zorvanta.Core;
-
 namespace Zorvanta.Frontend;
 
 // Opening and closing popups. One of "PopupCanvas" is open at a time and blocks the page, but not the toolbar; one of

@@ -1,5 +1,3 @@
-using Zorvanta.Core;
-
 namespace Zorvanta.Frontend;
 
 // The player's profile and the leaderboard.
@@ -54,7 +52,8 @@ sealed partial class MenuLogic
     void OpenSubmitCheck(bool submittedBool)
     {
         if (this.Exists())
-            ShowMessage("SubmittedMenu", submittedBool ? Submitted : NotSubmitted).Find<Button>("View").Interactable = submittedBool;
+            ShowMessage("SubmittedMenu", submittedBool ? Submitted : NotSubmitted).Find<Button>("View").Interactable =
+                submittedBool;
     }
 
     // A failure shows nothing and leaves the saved flag set, so the next visit tries again.

@@ -1,5 +1,3 @@
-using Zorvanta.Core;
-
 namespace Zorvanta.Frontend;
 
 /// <summary>The controller of the menu. This file holds the start of a visit and the settings.</summary>

@@ -1,12 +1,10 @@
-using Zorvanta.Core;
-
 namespace Zorvanta.Frontend;
 
 /// <summary>The menu: three pages under a toolbar, and the popups.</summary>
 static class MenuScene
 {
     [Template("Scenes/" + ZorvantaGame.MenuScene)]
-    static Node Build() =>
+    public static Node Build() =>
         new(ZorvantaGame.MenuScene)
         {
             new Node(SceneControllers.Menu)
@@ -31,7 +29,7 @@ static class MenuScene
                 NewCartMenuScr.Build(),
                 SpeedMenuScr.Build(),
             },
-            new Node("ExtraCanvas", order: 30)
+            new Node("ExtraCanvas", order: 100)
             {
                 Questions.ClearDataCheck(),
                 Questions.ReviewMenu(),
@@ -42,15 +40,51 @@ static class MenuScene
 
     /// <summary>The way back from the shop and from the collection.</summary>
     public static Node BackButton() =>
-        Ui.Button("BackButton", new(-8.4f, -4.9f), Icon.Back, "返回", Palette.Violet, GameButton.SwitchPage(MenuPage.Main), 3.1f);
+        Ui.Button(
+            "BackButton",
+            new(-8.4f, -4.9f),
+            Icon.Back,
+            "返回",
+            Palette.Violet,
+            GameButton.SwitchPage(MenuPage.Main),
+            3.1f
+        );
 
     static Node Toolbar() =>
-        new("ToolbarButtons", order: 20)
+        new("ToolbarButtons", order: BarButtons.Order)
         {
             BarButtons.Build(GameButton.EnergyMenu),
-            Ui.CaptionedButton("Leaderboard", new(5.3f, BarButtons.Height), Icon.Trophy, "排行榜", Palette.Amber, GameButton.ViewLeaderboard),
-            Ui.CaptionedButton("Tutorial", new(6.7f, BarButtons.Height), Icon.Help, "教程", Palette.Teal, GameButton.ViewTutorial),
-            Ui.CaptionedButton("Settings", new(8.1f, BarButtons.Height), Icon.Settings, "设置", Palette.Violet, GameButton.OpenSettings),
-            Ui.CaptionedButton("Stats", new(9.5f, BarButtons.Height), Icon.Stats, "统计/退出", Palette.Coral, GameButton.ViewAchievements),
+            Ui.CaptionedButton(
+                "Leaderboard",
+                new(5.3f, BarButtons.Height),
+                Icon.Trophy,
+                "排行榜",
+                Palette.Amber,
+                GameButton.ViewLeaderboard
+            ),
+            Ui.CaptionedButton(
+                "Tutorial",
+                new(6.7f, BarButtons.Height),
+                Icon.Help,
+                "教程",
+                Palette.Teal,
+                GameButton.ViewTutorial
+            ),
+            Ui.CaptionedButton(
+                "Settings",
+                new(8.1f, BarButtons.Height),
+                Icon.Settings,
+                "设置",
+                Palette.Violet,
+                GameButton.OpenSettings
+            ),
+            Ui.CaptionedButton(
+                "Stats",
+                new(9.5f, BarButtons.Height),
+                Icon.Stats,
+                "统计/退出",
+                Palette.Coral,
+                GameButton.ViewAchievements
+            ),
         };
 }

@@ -1,5 +1,3 @@
-using Zorvanta.Core;
-
 namespace Zorvanta.Frontend;
 
 /// <summary>Opens the maker's social pages, and pays a bonus for the first visit to each.</summary>

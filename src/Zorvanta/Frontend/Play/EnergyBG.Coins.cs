@@ -1,5 +1,3 @@
-using Zorvanta.Core;
-
 namespace Zorvanta.Frontend;
 
 // The coins found in the run: counting them up, doubling them, and collecting them into the wallet.

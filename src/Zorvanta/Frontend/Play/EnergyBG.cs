@@ -1,5 +1,3 @@
-using Zorvanta.Core;
-
 namespace Zorvanta.Frontend;
 
 /// <summary>Runs the game-over screen. This file readies it and shows the score.</summary>

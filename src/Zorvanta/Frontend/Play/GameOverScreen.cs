@@ -1,5 +1,3 @@
-using Zorvanta.Core;
-
 namespace Zorvanta.Frontend;
 
 /// <summary>The layout of the game-over screen: the score and the coins found, then what to do next.</summary>
@@ -8,7 +6,10 @@ static class GameOverScreen
     const float Column = 2.45f;
     const float Width = 9.5f;
 
-    static readonly Clip Blink = new("Blink", 1, loop: true) { Track.Tint("", Color.White, Color.Clear, Color.White).Linear() };
+    static readonly Clip Blink = new("Blink", 1, loop: true)
+    {
+        Track.Tint("", Color.White, Color.Clear, Color.White).Linear(),
+    };
 
     public static Node Build() =>
         new("GameOver", active: false)
@@ -21,15 +22,38 @@ static class GameOverScreen
         new("Page1")
         {
             Score(),
-            new Node("ScoreHolder", new(0, 0.62f)) { Ui.Text("SubmittingScores", default, "", 0.32f, 6, color: Palette.Lilac) },
-            Ui.Slab("NewScore", new(-4.2f, 3.4f), new(2.7f, 0.95f), Palette.Amber)
+            new Node("ScoreHolder", new(0, 0.62f))
+            {
+                Ui.Text("SubmittingScores", default, "", 0.32f, 6, color: Palette.Lilac),
+            },
+            Ui.Slab("NewScore", new(-4.5f, 3.65f), new(2.7f, 0.95f), Palette.Amber)
                 .With(new Animator(Blink))
                 .With(Ui.Text("Text", new(0, 0.05f), "新纪录!", 0.48f, 2.3f)),
             Ui.Recess("CoinHolder", new(0, -0.9f), new(Width, 2.4f))
-                .With(Ui.Sign(Icon.Coin, new(-1.35f, -0.3f), 1.6f), Ui.Text("CoinAmount", new(1.3f, -0.3f), "0", 1, 3.4f, align: TextAlign.Left)),
+                .With(
+                    Ui.Sign(Icon.Coin, new(-1.35f, -0.3f), 1.6f),
+                    Ui.Text("CoinAmount", new(1.3f, -0.3f), "0", 1, 3.4f, align: TextAlign.Left)
+                ),
             Ui.Text("CoinFoundText", new(0, -0.15f), "", 0.4f, 8.5f, color: Palette.Lilac),
-            Ui.Button("AdButton", new(-Column, -3), Icon.Advert, "看广告翻倍", Palette.Violet, GameButton.WatchAdDoubleCoins, 4.4f),
-            Ui.Button("Collect", new(Column, -3), Icon.Coin, "领取", Palette.Good, GameButton.CollectGameCoins, 4.4f, 1.3f)
+            Ui.Button(
+                "AdButton",
+                new(-Column, -3),
+                Icon.Advert,
+                "看广告翻倍",
+                Palette.Violet,
+                GameButton.WatchAdDoubleCoins,
+                4.4f
+            ),
+            Ui.Button(
+                    "Collect",
+                    new(Column, -3),
+                    Icon.Coin,
+                    "领取",
+                    Palette.Good,
+                    GameButton.CollectGameCoins,
+                    4.4f,
+                    1.3f
+                )
                 .With(Motions.Pulse()),
         };
 
@@ -37,11 +61,28 @@ static class GameOverScreen
         new("Page2", active: false)
         {
             Score(),
-            Ui.Button("PlayAgain", new(0, -0.4f), Icon.Again, "再玩一次", Palette.Good, GameButton.PlayAgain, 6.2f, 1.7f)
+            Ui.Button(
+                    "PlayAgain",
+                    new(0, -0.4f),
+                    Icon.Again,
+                    "再玩一次",
+                    Palette.Good,
+                    GameButton.PlayAgain,
+                    6.2f,
+                    1.7f
+                )
                 .With(Motions.Pulse()),
             Ui.Sign(Icon.Bolt, new(3.65f, -0.35f), 0.8f, Palette.Gold),
             Ui.Text("Cost", new(4.25f, -0.35f), "-1", 0.46f, 0.8f),
-            Ui.Button("Menu", new(-Column, -2.6f), Icon.Home, "主菜单", Palette.Violet, GameButton.GameReturnToMenu, 4.2f),
+            Ui.Button(
+                "Menu",
+                new(-Column, -2.6f),
+                Icon.Home,
+                "主菜单",
+                Palette.Violet,
+                GameButton.GameReturnToMenu,
+                4.2f
+            ),
             Ui.Text("Share", new(1.05f, -2.5f), "分享到", 0.38f, 1.5f, color: Palette.Lilac),
             Addresses.Facebook.Button(new(2.5f, -2.45f), GameButton.GameFacebookShare),
             Addresses.Twitter.Button(new(4.05f, -2.45f), GameButton.GameTwitterShare),

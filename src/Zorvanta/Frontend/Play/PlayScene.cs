@@ -9,30 +9,18 @@ static class PlayScene
         new(ZorvantaGame.PlayScene)
         {
             TvTemplates.Tvs(),
-            CentreScreenTemplates.Canvas(
-                button => Controller(button).SwitchGame(),
-                button => Controller(button).PauseGame()
-            ),
-            new Node("OverCanvas", order: 100)
+            CentreScreenTemplates.Canvas(GameButton.SwitchGame, GameButton.PauseGame),
+            new Node("OverCanvas", order: 100) { PauseScreen.Build(), GameOverScreen.Build() },
+            new Node("PopupCanvas", order: 110) { EnergyShopMenu.Build(back: GameButton.CloseEnergyShop) },
+            new Node(SceneControllers.Play)
             {
-                new Node("Pause", active: false)
-                {
-                    new Node("Holder") { Switch("BGMusic"), Switch("Effects") },
-                },
-                new Node("GameOver", active: false) { new Blocker() },
+                new UserData(),
+                new Wallet(),
+                new EnergyKeeper(),
+                new Gestures(),
+                new AudioSource(),
+                new GL(),
+                new EnergyBG(),
             },
-            new Node("GL") { new UserData(), new Gestures(), new AudioSource(), new GL(), new NoScreen() },
         };
-
-    static GL Controller(Button button) => button.Engine.Scene.Find<GL>("GL");
-
-    static Node Switch(string name) =>
-        new(name) { new Toggle(Vector2.Zero, _ => { }), new Node("On"), new Node("Off") };
-
-    sealed class NoScreen : Component, IGameOverScreen
-    {
-        public void ResetGameOver() { }
-
-        public void CoinAmount(int coinInt) { }
-    }
 }

@@ -1,5 +1,3 @@
-using Zorvanta.Core;
-
 namespace Zorvanta.Frontend;
 
 // The pieces that can be pressed. Each clicks before it acts.
@@ -47,8 +45,16 @@ static partial class Ui
         };
 
     /// <summary>A round button with a word below it.</summary>
-    public static Node CaptionedButton(string name, Vector2 at, Icon icon, string caption, Color color, Action<Button> clicked) =>
-        RoundButton(name, at, icon, color, clicked).With(Text("Text", new(0, -0.7f), caption, 0.27f, 1.55f, color: Palette.Paper));
+    public static Node CaptionedButton(
+        string name,
+        Vector2 at,
+        Icon icon,
+        string caption,
+        Color color,
+        Action<Button> clicked
+    ) =>
+        RoundButton(name, at, icon, color, clicked)
+            .With(Text("Text", new(0, -0.7f), caption, 0.27f, 1.55f, color: Palette.Paper));
 
     /// <summary>A row of icon, label and on/off switch, all of which can be pressed.</summary>
     public static Node Switch(string name, Vector2 at, Icon icon, string label, Action<Toggle> changed, float width = 5)

@@ -35,7 +35,12 @@ sealed class Example02ScrollView : Behaviour
             Clicked = x => view.ScrollTo(view.position + x / Example02ScrollViewCell.Spacing),
             Wheeled = view.Wheel,
         };
-        return new("ScrollView", at) { view, surface, Enumerable.Range(0, CellCount).Select(_ => Example02ScrollViewCell.Build()) };
+        return new("ScrollView", at)
+        {
+            view,
+            surface,
+            Enumerable.Range(0, CellCount).Select(_ => Example02ScrollViewCell.Build()),
+        };
     }
 
     public void UpdateData(IReadOnlyList<Example02CellDto> newCards)

@@ -1,5 +1,3 @@
-using Zorvanta.Core;
-
 namespace Zorvanta.Frontend;
 
 /// <summary>What one card of the collection says. Cards are numbered from 1.</summary>
@@ -25,12 +23,13 @@ sealed class Example02ScrollViewCell : Component
             Ui.Text("Index", new(-1.82f, 3), "", 0.4f, 0.7f),
             Ui.Text("Title", new(0, -0.7f), "", 0.52f, 4.2f),
             Ui.Recess("Well", new(0, -2.2f), new(4.15f, 2.05f)),
-            Ui.Text("Body", new(0, -2.17f), "", 0.32f, 3.8f, 1.8f, Palette.Paper),
+            Ui.Text("Body", new(0, -2.17f), "", 0.36f, 3.8f, 1.9f, Palette.Paper),
         };
 
     public void UpdateContent(Example02CellDto card)
     {
-        Node.Find<Sprite>("Cartridge").Show(card.Locked ? Titles.LockedCartridge : Utilities.InfoOf(card.Title).Cartridge);
+        Node.Find<Sprite>("Cartridge")
+            .Show(card.Locked ? Titles.LockedCartridge : Utilities.InfoOf(card.Title).Cartridge);
         Node.Find<Label>("Title").Text = card.Title;
         Node.Find<Label>("Body").Text = card.Body;
         Node.Find<Label>("Index").Show(card.Index);

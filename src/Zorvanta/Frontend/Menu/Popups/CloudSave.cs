@@ -1,5 +1,3 @@
-using Zorvanta.Core;
-
 namespace Zorvanta.Frontend;
 
 /// <summary>Copies the player's data to a saved game and back. A failure is logged and changes nothing.</summary>

@@ -1,5 +1,3 @@
-using Zorvanta.Core;
-
 namespace Zorvanta.Frontend;
 
 /// <summary>A strip of the statistics that says whether the player is signed in, and signs in or out.</summary>
@@ -15,7 +13,16 @@ sealed class GPSScript : Behaviour
             .With(
                 Ui.Text("State", new(-3.3f, 0), "", 0.42f, 2.2f, color: Palette.Lilac),
                 Ui.Button("SignIn", new(-0.35f, 0), Icon.Person, "", Palette.Violet, _ => script.SignIn(), 3.3f, 1),
-                Ui.Button("Leaderboard", new(3, 0), Icon.Trophy, "排行榜", Palette.Amber, _ => script.ShowLeaderboard(), 3, 1)
+                Ui.Button(
+                    "Leaderboard",
+                    new(3, 0),
+                    Icon.Trophy,
+                    "排行榜",
+                    Palette.Amber,
+                    _ => script.ShowLeaderboard(),
+                    3,
+                    1
+                )
             );
     }
 

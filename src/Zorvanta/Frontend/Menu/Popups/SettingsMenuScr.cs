@@ -1,5 +1,3 @@
-using Zorvanta.Core;
-
 namespace Zorvanta.Frontend;
 
 /// <summary>The settings: three switches, clearing the data, and the profile with its cloud save.</summary>
@@ -15,15 +13,61 @@ sealed class SettingsMenuScr : Behaviour
                 Ui.Recess("Well", new(-Column, 0.85f), new(5.6f, 4.5f)),
                 Ui.Switch("MusicToggle", new(-Column, 2.2f), Icon.Music, "音乐", GameButton.MenuBGMusicBool),
                 Ui.Switch("EffectsToggle", new(-Column, 0.85f), Icon.Sound, "音效", GameButton.MenuEffectsBool),
-                Ui.Switch("NotificationToggle", new(-Column, -0.5f), Icon.Bell, "通知", GameButton.MenuNotificationsBool),
-                Ui.Button("ClearData", new(-Column, -2.45f), Icon.Trash, "清除数据", Palette.Bad, GameButton.SettingsCheckClearData, Width),
+                Ui.Switch(
+                    "NotificationToggle",
+                    new(-Column, -0.5f),
+                    Icon.Bell,
+                    "通知",
+                    GameButton.MenuNotificationsBool
+                ),
+                Ui.Button(
+                    "ClearData",
+                    new(-Column, -2.45f),
+                    Icon.Trash,
+                    "清除数据",
+                    Palette.Bad,
+                    GameButton.SettingsCheckClearData,
+                    Width
+                ),
                 Ui.Recess("GPHolder", new(Column, -0.15f), new(5.6f, 6.5f))
                     .With(
                         Ui.Text("Heading", new(0, 2.65f), "游戏服务", 0.42f, Width, color: Palette.Lilac),
-                        Ui.Button("SignInButton", new(0, 1.6f), Icon.Person, "登录", Palette.Good, GameButton.SettingsSignIn, Width),
-                        Ui.Button("CloudSave", new(0, 0.3f), Icon.Upload, "保存到云端", Palette.Teal, GameButton.SaveGameToCloud, Width),
-                        Ui.Button("LoadSave", new(0, -1), Icon.Download, "从云端读取", Palette.Teal, GameButton.ShowSaveUI, Width),
-                        Ui.Button("SignOutButton", new(0, -2.3f), Icon.SignOut, "退出登录", Palette.Violet, GameButton.SettingsSignOut, Width)
+                        Ui.Button(
+                            "SignInButton",
+                            new(0, 1.6f),
+                            Icon.Person,
+                            "登录",
+                            Palette.Good,
+                            GameButton.SettingsSignIn,
+                            Width
+                        ),
+                        Ui.Button(
+                            "CloudSave",
+                            new(0, 0.3f),
+                            Icon.Upload,
+                            "保存到云端",
+                            Palette.Teal,
+                            GameButton.SaveGameToCloud,
+                            Width
+                        ),
+                        Ui.Button(
+                            "LoadSave",
+                            new(0, -1),
+                            Icon.Download,
+                            "从云端读取",
+                            Palette.Teal,
+                            GameButton.ShowSaveUI,
+                            Width
+                        ),
+                        Ui.Button(
+                            "SignOutButton",
+                            new(0, -2.3f),
+                            Icon.SignOut,
+                            "退出登录",
+                            Palette.Violet,
+                            GameButton.SettingsSignOut,
+                            Width
+                        )
                     )
             );
 

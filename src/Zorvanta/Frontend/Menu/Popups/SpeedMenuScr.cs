@@ -1,5 +1,4 @@
 using System.Globalization;
-using Zorvanta.Core;
 
 namespace Zorvanta.Frontend;
 
@@ -31,7 +30,7 @@ sealed class SpeedMenuScr : Behaviour
         SelectedLevel = int.Parse(butt.Name, CultureInfo.InvariantCulture);
         Node.Find("Slider").LocalX = butt.LocalX;
         foreach (var level in butt.Parent!.Children)
-            level.Find("Bar").Tint = Color.White with { A = level.LocalX <= butt.LocalX ? 1 : 0.35f };
+            level.Find("Bar").Tint = Color.White with { A = level.LocalX <= butt.LocalX ? 1 : 0.5f };
     }
 
     protected override void OnShow() => SetSpeedSlider(Node.Find("SpeedButtons/" + NameOf(StartSpeed.Stored(Engine))));
@@ -44,7 +43,10 @@ sealed class SpeedMenuScr : Behaviour
         const float foot = -1.1f;
         var heat = (float)(level - StartSpeed.Slowest) / (StartSpeed.Fastest - StartSpeed.Slowest);
         var height = float.Lerp(0.85f, 2, heat);
-        var color = heat < 0.5f ? Color.Lerp(Palette.Teal, Palette.Amber, heat * 2) : Color.Lerp(Palette.Amber, Palette.Bad, heat * 2 - 1);
+        var color =
+            heat < 0.5f
+                ? Color.Lerp(Palette.Teal, Palette.Amber, heat * 2)
+                : Color.Lerp(Palette.Amber, Palette.Bad, heat * 2 - 1);
         return new(NameOf(level), new((level - MiddleLevel) * Spacing, 1.55f))
         {
             new Button(new(Spacing, 3.5f), Ui.Clicking(GameButton.ChangeSpeed)),

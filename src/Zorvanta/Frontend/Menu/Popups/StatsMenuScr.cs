@@ -1,5 +1,3 @@
-using Zorvanta.Core;
-
 namespace Zorvanta.Frontend;
 
 /// <summary>The statistics, with the buttons that submit the best score and quit the game.</summary>
@@ -16,7 +14,15 @@ sealed class StatsMenuScr : Behaviour
                 Tile("GamesTile", Column, Icon.Cartridge, Palette.Teal, "已解锁的游戏"),
                 Ui.Text("GamesUnlockedText", new(Column, 1.35f), "", 1, 4.1f),
                 GPSScript.Build(new(0, -0.45f)),
-                Ui.Button("SubmitScore", new(-Column, -2.6f), Icon.Upload, "提交分数", Palette.Good, GameButton.SubmitScore, 4.4f),
+                Ui.Button(
+                    "SubmitScore",
+                    new(-Column, -2.6f),
+                    Icon.Upload,
+                    "提交分数",
+                    Palette.Good,
+                    GameButton.SubmitScore,
+                    4.4f
+                ),
                 Ui.Button("Quit", new(Column, -2.6f), Icon.Power, "退出游戏", Palette.Bad, GameButton.ConfirmQuit, 4.4f)
             );
 

@@ -1,5 +1,3 @@
-using Zorvanta.Core;
-
 namespace Zorvanta.Frontend;
 
 /// <summary>The claw machine, from its back wall to its lights.</summary>
@@ -39,7 +37,11 @@ static class ClawMachine
             new Node("FrontHeap") { Heap(FrontHeap) },
             Ui.Picture("Front", Sheet + "Front"),
             Ui.Picture("Lights", Sheet + "LightsA")
-                .With(new Animator(new Clip("Chase", 0.9f, loop: true) { Track.Frames("", Sheet + "LightsA", Sheet + "LightsB") })),
+                .With(
+                    new Animator(
+                        new Clip("Chase", 0.9f, loop: true) { Track.Frames("", Sheet + "LightsA", Sheet + "LightsB") }
+                    )
+                ),
             Ui.Text("Marquee", new(0, 3.56f), "★ 夹 卡 带 ★", 0.44f, 4, color: Palette.Gold),
         ];
 

@@ -1,5 +1,3 @@
-using Zorvanta.Core;
-
 namespace Zorvanta.Frontend;
 
 /// <summary>The layout of the shop: the claw machine between its rules and its buy button.</summary>
@@ -25,7 +23,16 @@ static class ShopPage
                     Ui.Text("Amount", new(0.75f, 1.55f), $"{ShopPageScr.Price}", 1, 2.2f)
                 ),
             Ui.Text("Hint", new(Side, 0.3f), "", 0.38f, 4.6f, 1.2f, Palette.Paper),
-            Ui.Button("SpinButton", new(Side, -1.25f), Icon.Claw, "夹一次", Palette.Good, GameButton.BuyNewGame, 4.4f, 1.45f),
+            Ui.Button(
+                "SpinButton",
+                new(Side, -1.25f),
+                Icon.Claw,
+                "夹一次",
+                Palette.Good,
+                GameButton.BuyNewGame,
+                4.4f,
+                1.45f
+            ),
             MenuScene.BackButton(),
         };
 }

@@ -1,5 +1,3 @@
-using Zorvanta.Core;
-
 namespace Zorvanta.Frontend;
 
 /// <summary>Sells a go at the claw, which always wins a title that the player does not own yet.</summary>
@@ -25,7 +23,12 @@ sealed class ShopPageScr : Behaviour
         if (!CanBuy)
             return;
         var won = Utilities.InfoOf(Random.Pick(UserData.GetLockedGames()));
-        if (Wallet.MakePurchase(Price, coinsLeft => UserData.SaveCollection([.. UserData.GetUnlockedGames(), won.Title], coinsLeft)))
+        if (
+            Wallet.MakePurchase(
+                Price,
+                coinsLeft => UserData.SaveCollection([.. UserData.GetUnlockedGames(), won.Title], coinsLeft)
+            )
+        )
             purchasingGameCR = Start(Node.Find<Claw>("SlotMachine/Claw").Fetch(won.Cartridge, () => Present(won)));
     }
 

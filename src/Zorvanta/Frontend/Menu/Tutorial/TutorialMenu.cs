@@ -1,5 +1,3 @@
-using Zorvanta.Core;
-
 namespace Zorvanta.Frontend;
 
 /// <summary>Explains the game in eight pages. Every showing begins at the first, whatever the last one left behind.</summary>
@@ -27,10 +25,36 @@ sealed class TutorialMenu : Behaviour
                     Ui.Text("MainText", new(0, 3.2f), "", 0.44f, 13.2f, 1.2f),
                     new Node("Image", new(0, -0.15f)) { TutorialPages.All.Select(page => page.Picture()) },
                 },
-                Ui.Button("BackButton", new(-4.6f, ButtonRow), Icon.Back, "上一页", Palette.Violet, GameButton.BackTutPage, 3.4f, 1.05f),
+                Ui.Button(
+                    "BackButton",
+                    new(-4.6f, ButtonRow),
+                    Icon.Back,
+                    "上一页",
+                    Palette.Violet,
+                    GameButton.BackTutPage,
+                    3.4f,
+                    1.05f
+                ),
                 Ui.Text("PageNumber", new(0, ButtonRow), "", 0.42f, 2, color: Palette.Lilac),
-                Ui.Button("NextButton", new(4.6f, ButtonRow), Icon.Next, "下一页", Palette.Good, GameButton.NextTutPage, 3.4f, 1.05f),
-                Ui.Button("PlayButton", new(0, ButtonRow), Icon.Play, "开始游戏", Palette.Good, GameButton.CloseTutorialAndPlay, 4.4f)
+                Ui.Button(
+                    "NextButton",
+                    new(4.6f, ButtonRow),
+                    Icon.Next,
+                    "下一页",
+                    Palette.Good,
+                    GameButton.NextTutPage,
+                    3.4f,
+                    1.05f
+                ),
+                Ui.Button(
+                        "PlayButton",
+                        new(0, ButtonRow),
+                        Icon.Play,
+                        "开始游戏",
+                        Palette.Good,
+                        GameButton.CloseTutorialAndPlay,
+                        4.4f
+                    )
                     .With(Motions.Pulse())
             );
 

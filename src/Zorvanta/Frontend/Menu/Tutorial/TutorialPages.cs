@@ -1,5 +1,3 @@
-using Zorvanta.Core;
-
 namespace Zorvanta.Frontend;
 
 /// <summary>A page of the tutorial, with the sound that it teaches, if any.</summary>
@@ -15,7 +13,7 @@ static class TutorialPages
     static readonly Color HeldHeart = Color.Parse("#E23B3B");
     static readonly Color LostHeart = Color.Parse("#857B7B");
     static readonly Clip Tap = new("Tap", 1, loop: true) { Track.Scale("", (0.5f, 1), (0.65f, 0.82f), (0.85f, 1)) };
-    static readonly Clip Flash = new("Flash", 1, loop: true) { Track.Alpha("", 1, 0.25f, 1) };
+    static readonly Clip Flash = new("Flash", 1, loop: true) { Track.Alpha("", 1, 0.5f, 1) };
 
     public static readonly TutorialPage[] All =
     [
@@ -47,7 +45,10 @@ static class TutorialPages
         {
             new Node("Loading", new(-3.8f, 0.15f), scale: 0.66f)
             {
-                new Sprite("Sprites/Shared/Tutorial#Background") { Color = Color.Parse(Utilities.tutorialScreenColors[4]) },
+                new Sprite("Sprites/Shared/Tutorial#Background")
+                {
+                    Color = Color.Parse(Utilities.tutorialScreenColors[4]),
+                },
                 Scenery.Cartridge(info.Title, new(-2.65f, 0.55f), 1, 5),
                 Ui.Picture("Card", "Sprites/Shared/Tutorial#Card", new(1.35f, 0.55f)),
                 Ui.Text("Title", new(1.35f, 1.48f), info.Title, 0.56f, 4.5f),
@@ -78,7 +79,11 @@ static class TutorialPages
                 .With(
                     new Node("Warning")
                     {
-                        new Sprite("Sprites/Play/Tv#WideRim") { Size = Tv.PictureSize, Color = Color.Red with { A = 0.8f } },
+                        new Sprite("Sprites/Play/Tv#WideRim")
+                        {
+                            Size = Tv.PictureSize,
+                            Color = Color.Red with { A = 0.8f },
+                        },
                         new Animator(Flash),
                     },
                     Ui.Text("Points", new(-2.2f, 1.2f), "+100", 0.8f, 2.4f),
@@ -91,7 +96,8 @@ static class TutorialPages
     static Node Switching() =>
         new("Switching")
         {
-            SwitchButton(new(-5.4f, 0.1f), charge: 1).With(Ui.Picture("Rim", Centre + "SwitchRim"), Hand(new(0.4f, -0.45f), 1)),
+            SwitchButton(new(-5.4f, 0.1f), charge: 1)
+                .With(Ui.Picture("Rim", Centre + "SwitchRim"), Hand(new(0.4f, -0.45f), 1)),
             Arrow(new(-3.55f, 0.1f)),
             Scenery
                 .Television("Duel", new(0, 0.15f), 0.6f)
@@ -136,7 +142,15 @@ static class TutorialPages
             Ui.Picture("Coin", Pickups + "Coin", new(-4.9f, 0), 4.2f).With(Motions.Sway(8, 2)),
             Arrow(new(-2.45f, 0)),
             new Node("SlotMachine", new(0, -0.22f), scale: 0.63f) { ClawMachine.Parts() },
-            Ui.Text("FinalText", new(4.4f, 0), $"集齐全部\n{Utilities.overallGameInfo.Count} 款游戏!", 0.7f, 4.6f, 2.2f, Palette.Gold),
+            Ui.Text(
+                "FinalText",
+                new(4.4f, 0),
+                $"集齐全部\n{Utilities.overallGameInfo.Count} 款游戏!",
+                0.7f,
+                4.6f,
+                2.2f,
+                Palette.Gold
+            ),
         };
 
     static Node Boost(string frame, float x, string effect) =>
@@ -152,7 +166,14 @@ static class TutorialPages
         Ui.Picture("Column", Centre + "Panel", at, scale)
             .With(
                 Ui.Text("Caption", new(0, 2.13f), score is null ? "" : "分数", 0.32f, 1.85f, color: Palette.Lilac),
-                Ui.Text("Score", new(0, score is null ? 1.72f : 1.48f), score ?? "6480", 0.62f, 1.85f, color: Color.White),
+                Ui.Text(
+                    "Score",
+                    new(0, score is null ? 1.72f : 1.48f),
+                    score ?? "6480",
+                    0.62f,
+                    1.85f,
+                    color: Color.White
+                ),
                 new Node("LevelBar", new(0, 0.49f)) { new Sprite(Centre + "LevelFill") { Fill = level } },
                 SwitchButton(new(0, -1.28f), charge)
             );

@@ -1,0 +1,48 @@
+namespace Zorvanta.Harness;
+
+/// <summary>
+/// A player who presses whatever can be pressed, at random and often in a hurry. It throws when there is nothing to
+/// press, and when the wallet or the energy is impossible.
+/// </summary>
+sealed class ButtonMasher(HeadlessGame game, int seed)
+{
+    /// <summary>The seconds that a screen may offer nothing while it fades or counts.</summary>
+    const double Patience = 15;
+
+    static readonly int[] FramesBetweenPresses = [0, 0, 1, 5, 15, 30, 70];
+
+    readonly RandomSource random = new(seed);
+
+    /// <summary>The paths of the controls pressed so far, each after the name of its scene.</summary>
+    public HashSet<string> Pressed { get; } = [];
+
+    /// <summary>Presses one control and waits a moment. A game that is told to quit is started again.</summary>
+    public void PressOne()
+    {
+        game.RunUntil(() => WithinReach().Count > 0, Patience, "something to press");
+        var control = random.Pick(WithinReach());
+        Pressed.Add(control.Node.Path);
+        game.Press(control);
+        game.Step(random.Pick(FramesBetweenPresses));
+        CheckEconomy();
+        if (game.Engine.QuitRequested)
+            game.Launch();
+    }
+
+    List<Control> WithinReach() =>
+        [
+            .. game
+                .Scene.All<Control>()
+                .Where(control => control is not Blocker && control.Interactable && control.Node.IsShown)
+                .Where(control => game.Engine.ControlAt(control.Bounds.Centre) == control),
+        ];
+
+    void CheckEconomy()
+    {
+        var data = game.Scene.All<UserData>().Single();
+        if (data.GetCoins() < 0 || data.GetRefills() < 0 || data.GetEnergy() is < 0 or > UserData.MaxEnergy)
+            throw new InvalidOperationException(
+                $"Seed {seed}: {data.GetCoins()} coins, {data.GetRefills()} refills, {data.GetEnergy()} energy"
+            );
+    }
+}
