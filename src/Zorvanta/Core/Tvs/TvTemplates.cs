@@ -86,7 +86,7 @@ static class TvTemplates
         {
             new Sprite(Art + "NarrowRim") { Size = Size, Color = Palette.Gold },
             new Animator(Pulse),
-            new Node("Badge", at: new(0, -1.75f)) { new Sprite(Art + "SwitchBadge") },
+            new Node("Badge", at: new(3.7f, -1.9f)) { new Sprite(Art + "SwitchBadge") },
         };
 
     [Template("Prefabs/Games/NoGame")]

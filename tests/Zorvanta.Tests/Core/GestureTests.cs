@@ -1,0 +1,60 @@
+namespace Zorvanta.Tests.Core;
+
+public sealed class GestureTests : IDisposable
+{
+    const long Finger = 7;
+
+    readonly TitleBench bench = new("Platformer");
+
+    public void Dispose() => bench.Dispose();
+
+    [Theory]
+    [InlineData(PointerEvent.Mouse, 1, 0, 0, true)]
+    [InlineData(PointerEvent.Mouse, 1, 0.35, 19, true)]
+    [InlineData(PointerEvent.Mouse, 1, 0.45, 0, false)]
+    [InlineData(PointerEvent.Mouse, 1, 0.1, 21, false)]
+    [InlineData(Finger, 1, 0, 0, true)]
+    [InlineData(Finger, 1, 0.1, 21, false)]
+    [InlineData(Finger, 0.5f, 0.35, 0, true)]
+    [InlineData(Finger, 3, 0.35, 0, true)]
+    [InlineData(Finger, 3, 0.45, 0, false)]
+    public void A_press_is_a_tap_unless_it_lingers_in_real_time_or_strays(
+        long pointer,
+        float speed,
+        double seconds,
+        float pixels,
+        bool isTap
+    )
+    {
+        bench.StartPlay(speed);
+        bench.Run(2.5);
+        var start = bench.Host.Engine.Camera.WorldToScreen(bench.Root.Position);
+
+        Push(pointer, PointerAction.Down, start);
+        Push(pointer, PointerAction.Move, start + new Vector2(pixels, 0));
+        bench.Run(seconds);
+        Push(pointer, PointerAction.Up, start);
+        bench.Run(0.1);
+
+        Assert.Equal(isTap ? 1 : 0, bench.Heard("jump"));
+    }
+
+    [Fact]
+    public void Taps_beside_a_tv_and_a_second_finger_do_nothing()
+    {
+        bench.StartPlay();
+        bench.Run(1.5);
+        var camera = bench.Host.Engine.Camera;
+
+        bench.Tap(new(4.4f, 0));
+        Push(Finger, PointerAction.Down, camera.WorldToScreen(bench.GL.TVList[1].Node.Position));
+        Push(Finger + 1, PointerAction.Down, camera.WorldToScreen(bench.Root.Position));
+        Push(Finger + 1, PointerAction.Up, camera.WorldToScreen(bench.Root.Position));
+        bench.Run(0.2);
+
+        Assert.Equal(0, bench.Heard("jump"));
+    }
+
+    void Push(long pointer, PointerAction action, Vector2 position) =>
+        bench.Host.Engine.Input.Push(new(pointer, action, position));
+}

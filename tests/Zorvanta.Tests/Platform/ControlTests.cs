@@ -1,0 +1,94 @@
+namespace Zorvanta.Tests.Platform;
+
+public sealed class ControlTests : EngineTest
+{
+    readonly List<string> clicks = [];
+    readonly List<TouchPhase> seenByGame = [];
+
+    public ControlTests() =>
+        Add(new("game") { new Probe() }).Get<Probe>().Updating = () =>
+        {
+            if (Engine.Input.Mouse is { } mouse)
+                seenByGame.Add(mouse.Phase);
+        };
+
+    [Fact]
+    public void Clicks_that_arrive_within_one_frame_are_all_seen_going_down_and_up()
+    {
+        Host.QueueTap(default);
+        Host.QueueTap(default);
+        Host.Step(5);
+
+        Assert.Equal([TouchPhase.Began, TouchPhase.Ended, TouchPhase.Began, TouchPhase.Ended], seenByGame);
+    }
+
+    [Fact]
+    public void A_press_goes_to_the_topmost_control_only_and_never_to_the_game()
+    {
+        var top = Button("top", order: 1);
+        Button("under");
+        var cover = Add(new("cover", order: 2, active: false) { new Blocker() });
+
+        Host.Tap(default);
+        top.Interactable = false;
+        Host.Tap(default);
+        top.Node.Active = false;
+        Host.Tap(default);
+        cover.Active = true;
+        Host.Tap(default);
+
+        Assert.Equal(["top", "under"], clicks);
+        Assert.Empty(seenByGame);
+    }
+
+    [Fact]
+    public void A_press_is_no_click_when_it_slides_off_or_the_window_loses_focus()
+    {
+        var button = Button("button");
+        Host.Mouse(PointerAction.Down, default);
+        Host.Mouse(PointerAction.Up, new(5, 0));
+        Host.Mouse(PointerAction.Down, default);
+        Host.Step(3);
+        Assert.True(button.IsPressed);
+
+        Engine.SetPaused(true);
+        Engine.SetPaused(false);
+        Host.Mouse(PointerAction.Up, default);
+        Host.Step(2);
+
+        Assert.Equal((false, true), (button.IsPressed, button.IsHovered));
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
+    public void A_world_is_drawn_as_one_clipped_layer_sorted_by_order_and_then_depth()
+    {
+        Node Mark(int id, int order, float depth = 0, float x = 0)
+        {
+            var mark = new Node("mark", at: new(x, 0), order) { new Box(Vector2.One, new(id, 0, 0)) };
+            mark.Depth = depth;
+            return mark;
+        }
+        Add(
+            new("tv")
+            {
+                new World(),
+                new Mask(new(4)),
+                Mark(3, 900),
+                Mark(2, 5),
+                Mark(1, 5, depth: 1),
+                Mark(9, 0, x: 8),
+            }
+        );
+        Add(Mark(4, 0));
+        Add(Mark(0, -1));
+
+        var list = Engine.Draw();
+
+        Assert.Equal([0, 1, 2, 3, 4], Enumerable.Range(0, list.Count).Select(i => list[i].Color.R));
+        Assert.Equal(new(4), list[1].Clip.Size);
+    }
+
+    Button Button(string name, int order = 0) =>
+        Add(new(name, order: order) { new Button(Vector2.One, _ => clicks.Add(name)) }).Get<Button>();
+}

@@ -1,0 +1,163 @@
+namespace Zorvanta.Tests.Platform;
+
+public sealed class PhysicsTests : EngineTest
+{
+    readonly Probe probe = new();
+
+    [Fact]
+    public void A_trigger_moved_by_code_meets_once_and_anew_after_leaving_or_being_switched_off()
+    {
+        var wall = Add(new("wall") { new BoxCollider(1, 1) }).Get<Collider>();
+        var shot = Shot(at: new(3, 0));
+
+        foreach (var (x, meetings) in new[] { (2f, 0), (0.5f, 1), (0.2f, 1), (3, 1), (0, 2) })
+        {
+            shot.LocalX = x;
+            Host.Step();
+            Assert.Equal(meetings, probe.Met.Count);
+        }
+        wall.Enabled = false;
+        wall.Enabled = true;
+        Host.Step();
+        Assert.Equal(3, probe.Met.Count);
+    }
+
+    [Fact]
+    public void Queries_see_a_collider_that_has_just_been_mirrored_scaled_or_re_parented()
+    {
+        var wedge = Add(new("wedge", tag: "Wedge") { new PolygonCollider(new(0, 0), new(2, 0), new(0, 1)) });
+        var physics = wedge.Physics;
+        Assert.Equal((wedge, null), (physics.At(new(1, 0.2f), "Wedge"), physics.At(new(1.8f, 0.8f), "Wedge")));
+
+        wedge.LocalScale = new(-2, 1);
+        Assert.Equal((wedge, null), (physics.At(new(-3, 0.1f), "Wedge"), physics.At(new(1, 0.2f), "Wedge")));
+
+        var carrier = Add(new("carrier"));
+        wedge.SetParent(carrier);
+        carrier.LocalY = 5;
+        Assert.Equal(new Rect(new(-4, 5), new(0, 6)), wedge.Get<Collider>().Bounds);
+    }
+
+    [Fact]
+    public void A_ray_returns_every_hit_nearest_first_including_what_it_starts_in()
+    {
+        foreach (var x in new[] { 6, 0, 3, 12 })
+            Add(new($"{x}", at: new(x, 0)) { new CircleCollider(0.5f) { IsTrigger = x == 3 } });
+
+        var hits = Engine.Overlay.Physics.Raycast(Vector2.Zero, new(2, 0), 10).ToArray();
+
+        Assert.Equal(
+            [("0", 0), ("3", 2.5), ("6", 5.5)],
+            hits.Select(hit => (hit.Node.Name, Math.Round(hit.Point.X, 3)))
+        );
+    }
+
+    [Fact]
+    public void Worlds_do_not_feel_each_other()
+    {
+        Add(
+            new("left")
+            {
+                new World(),
+                new Node("lorry") { new BoxCollider(20, 1), Body.Kinematic() },
+            }
+        );
+        var right = Add(
+            new("right")
+            {
+                new World(),
+                new Node("runner") { probe, new CircleCollider(1), Body.Kinematic() },
+            }
+        );
+
+        Host.Step(2);
+
+        Assert.Empty(probe.Met);
+        Assert.Equal(1, probe.Node.Physics.Raycast(new(-9, 0), Vector2.UnitX, 20).Length);
+        Assert.Equal(0, right.Physics.At(Vector2.Zero).Length);
+    }
+
+    [Fact]
+    public void A_shot_that_destroys_itself_on_one_contact_gets_no_second()
+    {
+        Add(new("a") { new BoxCollider(1, 1) });
+        Add(new("b") { new BoxCollider(1, 1) });
+        var shot = Shot(at: default);
+        probe.Meeting = other =>
+        {
+            other.Node.Destroy();
+            shot.Destroy();
+        };
+
+        Host.Step(2);
+
+        Assert.Equal(["a"], probe.Met);
+    }
+
+    [Fact]
+    public void A_solid_moved_by_code_gets_the_point_of_contact()
+    {
+        Add(new("block", at: new(1, 0)) { new BoxCollider(1, 2) });
+        Add(new("ball", at: new(0.31f, 0.4f)) { probe, Body.Kinematic(), new CircleCollider(0.2f) });
+
+        Host.Step();
+
+        Assert.Equal(["solid block"], probe.Met);
+        Assert.Equal(0, Vector2.Distance(new(0.5f, 0.4f), probe.ContactPoint), 0.02);
+    }
+
+    [Theory]
+    [InlineData(0.38f)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_force_of_one_step_gives_the_same_jump_at_any_speed_and_a_thin_floor_holds(float scale)
+    {
+        var floor = Add(new("floor", at: new(0, -0.52f)) { new BoxCollider(4, 0.02f) });
+        var ball = Add(new("ball") { probe, new Body(mass: 0.05f), new CircleCollider(0.5f) });
+        Engine.Time.Scale = scale;
+        Host.Run(1);
+
+        ball.Get<Body>().AddForce(new(0, 120));
+        var top = 0f;
+        probe.Updating = () => top = MathF.Max(top, ball.LocalY);
+        Host.Run(3 / scale);
+        Assert.Equal(10 * 10 / (2 * Body.Gravity), top, 0.05);
+        Assert.Equal(["solid floor", "solid floor"], probe.Met);
+
+        floor.Get<Collider>().Enabled = false;
+        Host.RunUntil(() => ball.LocalY < -2, limit: 3);
+    }
+
+    [Fact]
+    public void A_spring_pulls_its_body_back_once_it_is_simulated_again()
+    {
+        var (body, spring) = (
+            new Body { Simulated = false, Drag = 2 },
+            new SpringJoint("tip", 3, 0.7f) { Distance = 0.15f }
+        );
+        Add(
+            new("rod")
+            {
+                new Node("tip", at: new(1, 2)),
+                new Node("hook", at: new(4, -1)) { body, spring },
+            }
+        );
+        Host.Run(1);
+        Assert.Equal(new(4, -1), body.Node.Position);
+
+        body.Simulated = true;
+        Host.Run(5);
+
+        Assert.Equal(0, Vector2.Distance(new(1, 1.83f), body.Node.Position), 0.05);
+    }
+
+    Node Shot(Vector2 at) =>
+        Add(
+            new("shot", at)
+            {
+                probe,
+                Body.Kinematic(),
+                new CircleCollider(0.1f) { IsTrigger = true },
+            }
+        );
+}
