@@ -7,6 +7,9 @@ namespace Zorvanta.Desktop;
 /// <summary>Turns pictures into pixels. Reading SVG is the slow part, so each is read once. For one thread only.</summary>
 sealed class Rasteriser(SpriteLibrary sprites) : IDisposable
 {
+    /// <summary>Enough for a sheet and its shared shapes. All files together would be tens of megabytes.</summary>
+    const int MostFilesKept = 16;
+
     readonly Dictionary<string, XElement> files = [];
     readonly Dictionary<string, SKPicture> drawings = [];
 
@@ -31,6 +34,8 @@ sealed class Rasteriser(SpriteLibrary sprites) : IDisposable
 
     SKPicture Read(Picture picture)
     {
+        if (files.Count > MostFilesKept)
+            files.Clear();
         using var svg = new SKSvg();
         var parsed =
             svg.FromSvg(SvgComposer.Compose(sprites.FileOf(picture.Sheet), picture.Frame, ReadFile))

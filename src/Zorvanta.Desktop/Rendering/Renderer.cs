@@ -31,6 +31,7 @@ sealed class Renderer : IDisposable
     public void Draw(DrawList list, Camera camera, TimeSpan patience = default)
     {
         cache.BeginFrame(camera);
+        text.BeginFrame(camera);
         var start = Stopwatch.GetTimestamp();
         for (var left = patience; left > TimeSpan.Zero && Lacks(list, camera); )
         {

@@ -10,18 +10,20 @@ sealed unsafe class Surface : IDisposable
     /// <param name="title">The window's title.</param>
     /// <param name="size">Its size in the desktop's points.</param>
     /// <param name="flags">How it behaves.</param>
-    /// <param name="drivers">SDL's video drivers to try; null for the system's own.</param>
+    /// <param name="driver">SDL's video driver; null for the system's own.</param>
     /// <exception cref="SetupException">There is nothing to draw on.</exception>
-    public Surface(string title, SKSizeI size, SDL_WindowFlags flags, string? drivers = null)
+    public Surface(string title, SKSizeI size, SDL_WindowFlags flags, string? driver = null)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        if (drivers is null)
-            SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
-        else
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, drivers, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+        var wantsDisplay = driver is null && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null or "";
+        // Merely trying Wayland where it cannot be would print an error of its own.
+        if (wantsDisplay && OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
+            driver = "x11";
+        if (driver is not null)
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, driver, SDL_HintPriority.SDL_HINT_OVERRIDE);
 
         // Finding no display, SDL falls back to a driver that shows nothing.
-        var wantsDisplay = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null or "";
         if (
             !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             || (wantsDisplay && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")

@@ -28,7 +28,7 @@ sealed class Font : IDisposable
     /// <exception cref="SetupException">No installed font has Chinese characters.</exception>
     public Font()
     {
-        var fonts = SKFontManager.Default;
+        var fonts = SystemFonts();
         main = Sized(
             Families
                 .Select(family => fonts.MatchFamily(family, SKFontStyle.Bold))
@@ -68,6 +68,20 @@ sealed class Font : IDisposable
         // A gap is better than the box that stands for a missing glyph.
         var glyph = font.GetGlyph(font.ContainsGlyph(character.Value) ? character.Value : ' ');
         return glyphs[character] = (font, glyph, font.MeasureText([glyph]) / MeasuringSize);
+    }
+
+    static SKFontManager SystemFonts()
+    {
+        try
+        {
+            return SKFontManager.Default;
+        }
+        catch (Exception error) when (error.GetBaseException() is DllNotFoundException)
+        {
+            throw new SetupException(
+                "The font library could not be loaded (on Debian: sudo apt-get install libfontconfig1 fonts-noto-cjk)."
+            );
+        }
     }
 
     static SKTypeface? AnyFaceWith(int character) =>

@@ -7,18 +7,20 @@ namespace Zorvanta.Desktop;
 readonly record struct Glyph(Rect Area, Rect Texels);
 
 /// <summary>White glyphs and their outline twins, packed in rows into one texture that starts afresh when full.</summary>
-sealed class GlyphAtlas(Surface surface, Batch batch, Font font) : IDisposable
+sealed class GlyphAtlas(Surface surface, Batch batch, Font font, int side) : IDisposable
 {
     public const float LargestSize = 400;
 
-    const int Side = 2048;
     const float OutlineWidth = 0.09f;
 
     readonly Dictionary<(Rune, float Size, bool IsOutline), Glyph> glyphs = [];
     SKPointI next;
     int rowHeight;
 
-    public Texture Texture { get; } = new(surface, new SKSizeI(Side, Side));
+    public Texture Texture { get; } = new(surface, new SKSizeI(side, side));
+
+    /// <summary>A side that holds a screenful of text at a window's scale.</summary>
+    public static int SideFor(float pixelsPerUnit) => 512 * Math.Clamp((int)MathF.Ceiling(pixelsPerUnit / 24), 3, 8);
 
     /// <summary>The glyph of a character at a font size in pixels.</summary>
     public Glyph Get(Rune character, float size, bool isOutline)
@@ -55,15 +57,15 @@ sealed class GlyphAtlas(Surface surface, Batch batch, Font font) : IDisposable
         Texture.Write(bitmap, at);
         return new(
             new(new Vector2(box.Left + 1, 1 - box.Bottom) / size, new Vector2(box.Right - 1, -1 - box.Top) / size),
-            new(new Vector2(at.X + 1, at.Y + box.Height - 1) / Side, new Vector2(at.X + box.Width - 1, at.Y + 1) / Side)
+            new(new Vector2(at.X + 1, at.Y + box.Height - 1) / side, new Vector2(at.X + box.Width - 1, at.Y + 1) / side)
         );
     }
 
     SKPointI Reserve(SKSizeI size)
     {
-        if (next.X + size.Width > Side)
+        if (next.X + size.Width > side)
             (next, rowHeight) = (new(0, next.Y + rowHeight), 0);
-        if (next.Y + size.Height > Side)
+        if (next.Y + size.Height > side)
         {
             // What is waiting to be drawn still needs the old glyphs.
             batch.Flush();

@@ -4,10 +4,19 @@ namespace Zorvanta.Desktop;
 sealed class TextPainter(Surface surface, Batch batch, Font font) : IDisposable
 {
     const float SmallestSize = 12;
-    const float LargestOversampledSize = 64;
+    const float LargestOversampledSize = 48;
 
-    readonly GlyphAtlas atlas = new(surface, batch, font);
     readonly TextLayout layout = new(font.Advance);
+    GlyphAtlas atlas = new(surface, batch, font, GlyphAtlas.SideFor(0));
+
+    public void BeginFrame(Camera camera)
+    {
+        var side = GlyphAtlas.SideFor(camera.PixelsPerUnit);
+        if (side == atlas.Texture.Size.Width)
+            return;
+        atlas.Dispose();
+        atlas = new(surface, batch, font, side);
+    }
 
     public void Draw(in DrawItem item, in Placement place)
     {
