@@ -17,14 +17,10 @@ program() {
     echo "$root/artifacts/bin/$1/release/$1.dll"
 }
 
-# Lists the Debian packages that are missing for drawing: a Chinese font, and the libraries Skia and SDL load.
-missing_for_drawing() {
+# Lists the Debian packages that the game needs and lacks: a Chinese font, and the libraries Skia and SDL load.
+missing_for_game() {
     [ -n "$(fc-list :lang=zh-cn 2>/dev/null)" ] || echo fontconfig fonts-noto-cjk
     missing_packages libfontconfig1 libgl1 libegl1 libgl1-mesa-dri
-}
-
-missing_for_window() {
-    missing_for_drawing
     missing_packages libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2
 }
 

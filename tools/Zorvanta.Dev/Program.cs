@@ -3,6 +3,7 @@ using Zorvanta.Dev;
 
 const string Usage = """
     usage: ./dev shots OUT [--size WxH] [name…]   draw titles, screens and popups into OUT
+           ./dev play TITLE                       open the window in test mode on a title
     """;
 
 try
@@ -10,6 +11,7 @@ try
     return args switch
     {
         ["shots", var folder, .. var rest] => ShotsCommand.Run(folder, rest),
+        ["play", _, ..] => PlayCommand.Run(string.Join(' ', args[1..])),
         _ => throw new UsageException(Usage),
     };
 }

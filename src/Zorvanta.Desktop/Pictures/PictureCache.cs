@@ -6,7 +6,7 @@ namespace Zorvanta.Desktop;
 /// <summary>Keeps the textures of pictures at the sizes they are drawn in, and drops the stalest when there are too many.</summary>
 sealed class PictureCache(Surface surface, RasterWorker worker, ILog log) : IDisposable
 {
-    const long BaseBudget = 24 << 20;
+    const long BaseBudget = 16 << 20;
     const int ScreensInBudget = 4;
     const long UploadPerFrame = 2 << 20;
 

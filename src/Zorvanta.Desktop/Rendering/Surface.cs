@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Zorvanta.Desktop;
 
-/// <summary>An SDL window and the renderer that draws in it.</summary>
+/// <summary>An SDL window, hidden until shown, and the renderer that draws in it.</summary>
 sealed unsafe class Surface : IDisposable
 {
     /// <param name="title">The window's title.</param>
@@ -30,7 +30,8 @@ sealed unsafe class Surface : IDisposable
         )
             throw new SetupException("No display was found: start the game from a graphical desktop, or set DISPLAY.");
 
-        Window = SDL_CreateWindow(title, size.Width, size.Height, flags);
+        // Hidden at first, because making the renderer may replace the native window.
+        Window = SDL_CreateWindow(title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         Handle = Window is null ? null : SDL_CreateRenderer(Window, (byte*)null);
         if (Handle is null)
             throw new SetupException($"Could not open a window ({SDL_GetError()}): check the graphics driver.");

@@ -38,6 +38,7 @@ sealed unsafe class GameWindow : IDisposable
         );
         SDL_SetWindowMinimumSize(Surface.Window, FirstSize.Width / 4, FirstSize.Height / 4);
         VSync = true;
+        SDL_ShowWindow(Surface.Window);
         Surface.Clear(Renderer.Room);
         Surface.Present();
         renderer = new(Surface, worker, font, log);
