@@ -11,6 +11,9 @@ sealed class ButtonMasher(HeadlessGame game, int seed)
 
     static readonly int[] FramesBetweenPresses = [0, 0, 1, 5, 15, 30, 70];
 
+    /// <summary>The names of the controls that lead towards the main page, the most direct first.</summary>
+    static readonly string[] Exits = ["Close", "Skip", "Menu", "Collect", "PauseButton", "BackButton"];
+
     readonly RandomSource random = new(seed);
 
     /// <summary>The paths of the controls pressed so far, each after the name of its scene.</summary>
@@ -27,6 +30,26 @@ sealed class ButtonMasher(HeadlessGame game, int seed)
         CheckEconomy();
         if (game.Engine.QuitRequested)
             game.Launch();
+    }
+
+    /// <summary>Backs out of wherever the presses have led, and throws if that does not end at the menu's Play.</summary>
+    public void FindWayHome()
+    {
+        for (var second = 0; second < Patience; second++)
+        {
+            game.Run(1);
+            var controls = WithinReach();
+            if (controls.Exists(control => control.Node.Name == "PlayButt"))
+                return;
+            if (
+                Exits.SelectMany(name => controls.Where(control => control.Node.Name == name)).FirstOrDefault() is
+                { } exit
+            )
+                game.Press(exit);
+        }
+        throw new InvalidOperationException(
+            $"Seed {seed}: no way home from {string.Join(", ", WithinReach().Select(control => control.Node))}"
+        );
     }
 
     List<Control> WithinReach() =>

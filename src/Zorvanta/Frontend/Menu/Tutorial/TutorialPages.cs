@@ -86,7 +86,9 @@ static class TutorialPages
                         },
                         new Animator(Flash),
                     },
-                    Ui.Text("Points", new(-2.2f, 1.2f), "+100", 0.8f, 2.4f),
+                    Ui.Picture("Hurry", "Sprites/Shared/Gauges#Hurry", new(-2.4f, 1.1f), 1.9f)
+                        .With(Motions.Sway(10, 0.4f)),
+                    Ui.Text("Points", new(2.4f, 1.55f), "+100", 0.8f, 2.4f),
                     Hand(new(0, 0.55f), 1.3f)
                 ),
             Arrow(new(2.5f, 0.1f)),

@@ -1,0 +1,108 @@
+using Zorvanta.Frontend;
+
+namespace Zorvanta.Tests.Frontend;
+
+public sealed class EnergyTests : ScreenTests
+{
+    [Theory]
+    [InlineData(1200.5f, "20:00")]
+    [InlineData(119.7f, "01:59")]
+    [InlineData(60.2f, "01:00")]
+    [InlineData(0.3f, "00:00")]
+    [InlineData(-0.4f, "00:00")]
+    public void TheCountdownNeverShowsSixtySeconds(float seconds, string text) =>
+        Assert.Equal(text, EnergyBar.Countdown(seconds));
+
+    [Theory]
+    [InlineData(2, "3/5", true)]
+    [InlineData(4, "5/5", false)]
+    public void APointShowsHalfASecondAfterTheCountdownEnds(int energy, string after, bool countsOn)
+    {
+        game.OpenMenu(Regular with { energy = energy, energyTimer = 2 });
+        Assert.Equal(2.5, game.RunUntil(() => game.Reads(Energy + "EnergyText") == after), tolerance: 0.1);
+        Assert.Equal(countsOn, game.Shows(Energy + "DropDown"));
+    }
+
+    [Fact]
+    public void NoWaitingTimeIsLostToAWriteAPauseOrARestart()
+    {
+        game.OpenMenu(Regular with { energy = 1, energyTimer = 1000 });
+        game.Clock.Advance(600);
+        game.Go(Toolbar + "Settings", Settings + "MusicToggle");
+        game.Clock.Advance(100);
+        LeaveFor(100);
+        Assert.Equal("03:18", game.Reads(Energy + "DropDown/TimeText"));
+
+        game.Clock.Advance(200);
+        game.Relaunch();
+        Assert.Equal(("2/5", "19:59"), (game.Reads(Energy + "EnergyText"), game.Reads(Energy + "DropDown/TimeText")));
+    }
+
+    [Theory]
+    [InlineData(5, 0, 1200.5)]
+    [InlineData(3, 300, 2701)]
+    public void ARunSpendsAPointAndSchedulesOneNotificationForWhenAllAreBack(int energy, float timer, double wait)
+    {
+        var earlier = Services.Notifications.Schedule(new("", "", game.Clock.Now.AddHours(1)));
+        game.OpenMenu(Regular with { energy = energy, energyTimer = timer, notificationSentId = earlier });
+        game.StartRun();
+
+        var notification = Assert.Single(Services.Notifications.Pending);
+        Assert.Equal("Your energy has been refilled", notification.Title);
+        Assert.Equal(wait, (notification.FireTime - game.Clock.Now).TotalSeconds, tolerance: 0.5);
+        Assert.Equal(energy - 1, game.Saved.energy);
+        Assert.True(Services.Notifications.IsScheduled(game.Saved.notificationSentId));
+    }
+
+    [Fact]
+    public void SwitchingNotificationsOffCancelsThePendingOneAndSchedulesNoMore()
+    {
+        game.OpenMenu();
+        game.StartRun();
+        game.Go("Canvas/PauseButton", "OverCanvas/Pause/Holder/Menu", Toolbar + "Settings");
+        Assert.Single(Services.Notifications.Pending);
+
+        game.Go(Settings + "NotificationToggle", Settings + "Close");
+        Assert.Empty(Services.Notifications.Pending);
+        game.StartRun();
+        Assert.Empty(Services.Notifications.Pending);
+    }
+
+    [Theory]
+    [InlineData(AdvertStatus.Finished, "2/5")]
+    [InlineData(AdvertStatus.Skipped, "0/5")]
+    [InlineData(AdvertStatus.Error, "0/5")]
+    public void OnlyAFinishedAdvertAnswersTheEnergyWarning(AdvertStatus outcome, string energy)
+    {
+        Services.Adverts.Outcome = outcome;
+        game.OpenMenu(Regular with { energy = 0, energyTimer = 302 });
+        game.Go(Main + "PlayButt", "PopupCanvas/EnergyWarning/Watch");
+
+        Assert.Equal((energy, "05:00"), (game.Reads(Energy + "EnergyText"), game.Reads(Energy + "DropDown/TimeText")));
+        Assert.Equal(outcome != AdvertStatus.Finished, game.Shows("PopupCanvas/EnergyWarning"));
+        Assert.Equal(outcome == AdvertStatus.Error, game.Log.Lines.Contains(FakeAdverts.ErrorMessage));
+    }
+
+    [Theory]
+    [InlineData(4, 1, 80, true, true, true)]
+    [InlineData(4, 0, 79, false, false, true)]
+    [InlineData(5, 1, 80, false, true, false)]
+    public void TheShopOffersOnlyWhatHelpsAndCanBePaidFor(
+        int energy,
+        int refills,
+        int coins,
+        bool use,
+        bool buy,
+        bool watch
+    )
+    {
+        game.OpenMenu(Regular with { energy = energy, energyTimer = 500, fullRefills = refills, coins = coins });
+        game.Go(Energy + "Add");
+        Assert.Equal(
+            [use, buy, watch],
+            new[] { "CoinHorizontal/CoinButton", "BuyOneRefill", "WatchOneRefill" }.Select(path =>
+                game.Offers(EnergyShop + path)
+            )
+        );
+    }
+}

@@ -1,0 +1,121 @@
+namespace Zorvanta.Tests.Frontend;
+
+public sealed class GameOverTests : ScreenTests
+{
+    const string Over = "OverCanvas/GameOver/";
+    const string Page1 = Over + "MainPage/Page1/";
+    const string Page2 = Over + "MainPage/Page2/";
+    const string Status = Page1 + "ScoreHolder/SubmittingScores";
+    const string Found = Page1 + "CoinHolder/CoinAmount";
+
+    [Theory]
+    [InlineData(500, true, true, 500, null)]
+    [InlineData(499, false, true, 500, null)]
+    [InlineData(499, true, true, 500, "Score submitted")]
+    [InlineData(499, true, false, 500, "Failed to submit")]
+    [InlineData(900, true, true, 900, null)]
+    public void OnlyANewBestIsSavedMarkedAndReported(int best, bool signedIn, bool accepted, int saved, string? status)
+    {
+        Services.GameServices.AcceptsScores = accepted;
+        Finish(Regular with { highScore = best, hasSignedIn = signedIn }, score: 500);
+        game.Step();
+
+        Assert.Equal("分数: 500", game.Reads(Page1 + "ScoreText"));
+        Assert.Equal(saved, game.Saved.highScore);
+        Assert.Equal(best < 500, game.Shows(Page1 + "NewScore"));
+        Assert.Equal(status, game.Shows(Status) ? game.Reads(Status) : null);
+        Assert.Equal(status == "Score submitted" ? [500] : [], Services.GameServices.Scores);
+    }
+
+    [Fact]
+    public void CollectingDuringTheCountUpPaysEverythingOnceAndAtOnce()
+    {
+        Finish(Regular with { coins = 7 }, coins: 50);
+        game.Press(Page1 + "Collect");
+        Assert.Equal(107, game.Saved.coins);
+        Assert.NotEqual("107", game.Reads(Over + "BarButtons/CoinBar/MainText"));
+
+        game.Press(Page1 + "Collect");
+        game.RunUntil(() => game.Shows(Page2));
+        Assert.Equal(("0", "107"), (game.Reads(Found), game.Reads(Over + "BarButtons/CoinBar/MainText")));
+        Assert.Equal(107, game.Saved.coins);
+    }
+
+    [Fact]
+    public void AFinishedAdvertDoublesThatRunsCoinsOnce()
+    {
+        Finish(Regular with { doubleGameCoins = false }, coins: 13);
+        Services.Adverts.Outcome = AdvertStatus.Skipped;
+        game.Go(Page1 + "AdButton");
+        Assert.Equal("13", game.Reads(Found));
+
+        Services.Adverts.Outcome = AdvertStatus.Finished;
+        Services.HoldReplies = true;
+        game.Go(Page1 + "AdButton", Page1 + "AdButton");
+        Services.HoldReplies = false;
+        game.Run(0.5);
+        Assert.Equal(("26", "收集的金币 (x2 广告奖励)"), (game.Reads(Found), game.Reads(Page1 + "CoinFoundText")));
+
+        game.CollectCoins();
+        game.Press(Page2 + "PlayAgain");
+        game.RunUntil(() => !game.Shows(Over));
+        game.EndRun(score: 300, coins: 4);
+        game.Run(0.5);
+        Assert.Equal(("4", "收集的金币"), (game.Reads(Found), game.Reads(Page1 + "CoinFoundText")));
+        Assert.True(game.Offers(Page1 + "AdButton"));
+        game.CollectCoins();
+        Assert.Equal((30, 300), (game.Saved.coins, game.Saved.highScore));
+    }
+
+    [Fact]
+    public void PlayAgainSpendsOnePointHoweverOftenItIsPressed()
+    {
+        Finish(Regular, score: 200);
+        game.CollectCoins();
+        game.Press(Page2 + "PlayAgain");
+        Assert.Equal(3, game.Saved.energy);
+        game.Press(Page2 + "PlayAgain");
+        game.Press(Page2 + "Menu");
+
+        Assert.InRange(game.RunUntil(() => !game.Shows(Over)), 0.85, 1);
+        Assert.Equal((3, 0), (game.Saved.energy, game.Scene.Find<GL>("GL").score));
+    }
+
+    [Fact]
+    public void WithoutEnergyPlayAgainOpensTheShop()
+    {
+        Finish(Regular with { energy = 1, energyTimer = 600, coins = 80 });
+        game.CollectCoins();
+        game.Go(Page2 + "PlayAgain", EnergyShop + "WatchOneRefill");
+        Assert.Equal("2/5", game.Reads(Over + "BarButtons/EnergyBar/EnergyText"));
+
+        game.Go(EnergyShop + "BuyOneRefill", EnergyShop + "CoinHorizontal/CoinButton", EnergyShop + "Close");
+        Assert.False(game.Shows(Over + "BarButtons/EnergyBar/DropDown"));
+        game.Go(Page2 + "Facebook", Page2 + "Twitter", Page2 + "Menu");
+        Assert.Equal(["com.facebook.katana", "com.twitter.android"], Services.Share.Apps);
+        Assert.Equal(("5/5", "0"), (game.Reads(Energy + "EnergyText"), game.Reads(Coins)));
+    }
+
+    [Fact]
+    public void ThePauseScreenSwitchesTheSoundAndLeadsToAMenuThatMoves()
+    {
+        const string pause = "OverCanvas/Pause/Holder/";
+        game.OpenMenu();
+        game.StartRun();
+        game.Go("Canvas/PauseButton", pause + "BGMusic", pause + "Effects", pause + "Resume");
+        Assert.Equal((false, false), (game.Saved.bgMusicBool, game.Saved.bgEffectsBool));
+
+        game.Audio.Played.Clear();
+        game.Go("Canvas/PauseButton", pause + "Menu", Main + "ShopButton");
+        Assert.True(game.Shows(Shop));
+        Assert.Empty(game.Audio.Played);
+        Assert.DoesNotContain(game.Audio.Loops, loop => loop.Playing);
+    }
+
+    void Finish(Save save, int score = 0, int coins = 0)
+    {
+        game.OpenMenu(save);
+        game.StartRun();
+        game.EndRun(score, coins);
+    }
+}

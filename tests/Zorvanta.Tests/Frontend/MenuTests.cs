@@ -1,0 +1,86 @@
+using Zorvanta.Frontend;
+
+namespace Zorvanta.Tests.Frontend;
+
+public sealed class MenuTests : ScreenTests
+{
+    const string Speed = "PopupCanvas/SpeedMenu/";
+    const string Review = "ExtraCanvas/ReviewMenu/";
+
+    [Fact]
+    public void ASecondPageRequestDuringTheFadeIsDropped()
+    {
+        game.OpenMenu();
+        game.Press(Main + "ShopButton");
+        game.Go(Main + "PlayButt");
+        Assert.Equal((false, true), (game.Shows(Main), game.Shows(Shop)));
+        Assert.Equal((Color.White, 5), (game.Scene.Find(Shop).Tint, game.Saved.energy));
+    }
+
+    [Theory]
+    [InlineData(-1, "非常慢")]
+    [InlineData(3, "快")]
+    [InlineData(4, "非常快")]
+    public void OnlyAConfirmedStartSpeedIsStored(int level, string label)
+    {
+        game.OpenMenu();
+        game.Go(Main + "SpeedButt", $"{Speed}SpeedButtons/5", Speed + "Close", Main + "SpeedButt");
+        Assert.Equal(game.Scene.Find(Speed + "SpeedButtons/1").LocalX, game.Scene.Find(Speed + "Slider").LocalX);
+        Assert.Null(game.Engine.Preferences.GetInt("LevelNo"));
+
+        game.Go($"{Speed}SpeedButtons/{level}", Speed + "Confirm");
+        game.Relaunch();
+        Assert.Equal(
+            (level, "开始速度:  " + label),
+            (game.Engine.Preferences.GetInt("LevelNo"), game.Reads(Main + "SpeedButt/Text"))
+        );
+    }
+
+    [Fact]
+    public void ALinkFallsBackToTheWebUnlessItsAppOpensDuringThatPress()
+    {
+        var (facebook, twitter) = (Addresses.Facebook, Addresses.Twitter);
+        game.OpenMenu();
+        LeaveFor(5);
+        game.Press(Main + "Facebook");
+        game.Run(1.5);
+        game.Press(Main + "Twitter");
+        LeaveFor(5);
+        game.Run(1.5);
+        Assert.Equal([facebook.DeepLink, facebook.WebPage, twitter.DeepLink], Services.Links.Opened);
+        Assert.Equal("100", game.Reads(Coins));
+    }
+
+    [Fact]
+    public void ASocialBonusIsSavedWholeAndPaidOnce()
+    {
+        game.OpenMenu();
+        game.Press(Main + "Facebook");
+        game.RunUntil(() => game.Reads(Coins) != "0");
+        Assert.Equal(("5", 50), (game.Reads(Coins), game.Saved.coins));
+
+        game.Relaunch();
+        game.Press(Main + "Facebook");
+        game.Run(1.5);
+        Assert.Equal("50", game.Reads(Coins));
+    }
+
+    [Fact]
+    public void TheReviewIsAskedForOnTheThirdVisitOnly()
+    {
+        game.OpenMenu();
+        game.StartRun();
+        game.Go("Canvas/PauseButton", "OverCanvas/Pause/Holder/Menu");
+        List<bool> asked = [game.Shows(Review)];
+        for (var visit = 2; visit <= 4; visit++)
+        {
+            game.Engine.SetPaused(true);
+            game.Relaunch();
+            asked.Add(game.Shows(Review));
+            if (asked[^1])
+                game.Go(Review + "Review");
+        }
+        Assert.Equal([false, false, true, false], asked);
+        Assert.Equal([Addresses.StorePage], Services.Links.Opened);
+    }
+}
