@@ -58,7 +58,8 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Show(Engine engine)
     {
-        Draw(engine, engine.Scene == sceneOnShow ? TimeSpan.Zero : ScenePatience);
+        // A paused frame stays on show, so it too is worth waiting for.
+        Draw(engine, engine.Scene != sceneOnShow || engine.IsPaused ? ScenePatience : TimeSpan.Zero);
         sceneOnShow = engine.Scene;
         Surface.Present();
         if (Interlocked.Exchange(ref finishedIcon, null) is { } icon)
