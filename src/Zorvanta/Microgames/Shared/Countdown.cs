@@ -17,19 +17,26 @@ sealed class Countdown : Behaviour
     /// <param name="expired">Called at 0. It may begin the next count.</param>
     public void Begin(int seconds, int warnAt, Action warn, Action expired)
     {
-        Stop();
-        Node.Active = true;
+        Rewind(seconds);
         countDownCR = Start(Count(seconds, warnAt, warn, expired));
     }
 
     /// <summary>Leaves the dial standing where it is.</summary>
     public void Stop() => countDownCR?.Stop();
 
+    /// <summary>Shows the dial full and standing, ready for a count.</summary>
+    public void Rewind(int seconds)
+    {
+        Stop();
+        Node.Active = true;
+        var ring = Node.Find<Sprite>("CountCircle");
+        (ring.Fill, ring.Color) = (1, Palette.Good);
+        Node.Find<Label>("Count").Show(Shown = seconds);
+    }
+
     IEnumerable<Wait> Count(int seconds, int warnAt, Action warn, Action expired)
     {
         var (ring, number) = (Node.Find<Sprite>("CountCircle"), Node.Find<Label>("Count"));
-        number.Show(Shown = seconds);
-        ring.Color = Palette.Good;
         using (Node.Owner<Game>().Trace("While counting down in: "))
         {
             for (float left = seconds; left > 0; left -= Time.Delta)
