@@ -9,6 +9,7 @@ sealed unsafe class GameLoop(Engine engine, GameWindow window, SdlAudio audio)
 {
     const int PausedTickMilliseconds = 250;
 
+    readonly ClickEchoFilter echoes = new();
     readonly WindowState state = new();
     readonly StepPacer pacer = new();
     long lastTick = Stopwatch.GetTimestamp();
@@ -64,7 +65,10 @@ sealed unsafe class GameLoop(Engine engine, GameWindow window, SdlAudio audio)
             SetPaused(false);
             if (e.Type == SDL_EventType.SDL_EVENT_MOUSE_WHEEL)
                 engine.Input.PushWheel(e.wheel.y);
-            else if (PointerTranslator.Translate(e, engine.Camera.ScreenSize, window.Density) is { } pointer)
+            else if (
+                PointerTranslator.Translate(e, engine.Camera.ScreenSize, window.Density) is { } pointer
+                && echoes.Passes(pointer, TimeSpan.FromMicroseconds(e.common.timestamp / 1000.0))
+            )
                 engine.Input.Push(pointer);
         }
         // Only now, because focus may go and come straight back while the window opens.
