@@ -3,12 +3,15 @@ namespace Zorvanta.Frontend;
 /// <summary>Copies the player's data to a saved game and back. A failure is logged and changes nothing.</summary>
 sealed class CloudSave : Behaviour
 {
+    const float NewsSeconds = 2;
     static readonly SavedGameChoice LoadChoice = new("Select saved game to load", MaxShown: 4);
 
     /// <summary>Where a save goes: the saved game that was loaded last in this visit, if any was.</summary>
     string mAutoSaveName = "savedGameFilename001";
 
     ISavedGames SavedGames => Engine.Host.Services.SavedGames;
+
+    Label Heading => Node.Find<Label>("GPHolder/Heading");
 
     public void SaveGameToCloud()
     {
@@ -20,10 +23,12 @@ sealed class CloudSave : Behaviour
 
     public void LoadFromCloud() => SavedGames.Select(LoadChoice, SavedGameSelected);
 
+    protected override void OnShow() => ShowHeading();
+
     void SavedGameWritten(SavedGameStatus status)
     {
         if (status == SavedGameStatus.Success)
-            Confirm();
+            Confirm("进度已保存");
         else
             Log.Info($"Error saving game: {status}");
     }
@@ -51,7 +56,7 @@ sealed class CloudSave : Behaviour
             Log.Info($"Error reading game: {status}");
         // Once a run has begun, its data is not replaced under it.
         else if (bytes is not null && this.Exists() && this.Controller<UserData>().LoadFromBytes(bytes))
-            Confirm();
+            Confirm("进度已读取");
     }
 
     void Open(string name, Action<IOpenSavedGame> opened) =>
@@ -66,5 +71,13 @@ sealed class CloudSave : Behaviour
             }
         );
 
-    void Confirm() => this.PlaySound("gameloaded");
+    void Confirm(string news)
+    {
+        this.PlaySound("gameloaded");
+        Heading.Text = news;
+        Heading.Color = Palette.Good;
+        After(NewsSeconds, ShowHeading);
+    }
+
+    void ShowHeading() => (Heading.Text, Heading.Color) = ("游戏服务", Palette.Lilac);
 }

@@ -31,7 +31,7 @@ sealed class SettingsMenuScr : Behaviour
                 ),
                 Ui.Recess("GPHolder", new(Column, -0.15f), new(5.6f, 6.5f))
                     .With(
-                        Ui.Text("Heading", new(0, 2.65f), "游戏服务", 0.42f, Width, color: Palette.Lilac),
+                        Ui.Text("Heading", new(0, 2.65f), "", 0.42f, Width, color: Palette.Lilac),
                         Ui.Button(
                             "SignInButton",
                             new(0, 1.6f),
