@@ -1,0 +1,114 @@
+using Zorvanta.Microgames.Arcade;
+
+namespace Zorvanta.Tests.Microgames.Arcade;
+
+public sealed class TanksTests : IDisposable
+{
+    readonly TitleBench bench = new("Tanks");
+
+    Tanks Game => (Tanks)bench.Game;
+
+    Node Tank => bench.Root.Find("Tank");
+
+    List<Node> Enemies => [.. bench.Root.Children.Where(child => child.Tag == "Enemy")];
+
+    public void Dispose() => bench.Dispose();
+
+    [Fact]
+    public void The_road_drives_and_the_sides_fire_even_in_the_tutorial_but_not_during_a_recoil()
+    {
+        bench.Tap(new(0.98f, -0.5f));
+        Assert.Equal(0.5, bench.RunUntil(() => Tank.Get<Animator>().Current() == "Idle"), 0.05);
+        Assert.Equal(-0.5, Tank.LocalY, 0.01);
+
+        bench.Tap(new(1.02f, -0.5f));
+        Assert.Equal(1, bench.RunUntil(() => bench.Heard("shot") == 1), 0.05);
+        bench.Tap(new(4, -0.5f));
+        bench.Run(1);
+        Assert.Equal(1, bench.Heard("shot"));
+    }
+
+    [Fact]
+    public void Pairs_come_on_time_score_and_carry_the_pickups_that_waited()
+    {
+        bench.StartPlay();
+        Assert.Equal(2, bench.RunUntil(() => Enemies.Count == 2), 0.05);
+        Assert.Equal([-3.4f, 3.4f], Enemies.Select(enemy => enemy.LocalX));
+
+        bench.Run(1.5);
+        Game.HitEnemy(Enemies[0]);
+        bench.GL.OfferPowerup(Game, Powerups.CoinBag);
+        Fire("Player", Enemies[0].LocalPosition, Vector2.UnitX);
+        Assert.Equal(5, bench.RunUntil(() => bench.Heard("explode") == 2 && Enemies.Count == 2), 0.05);
+        bench.Run(0.1);
+        Assert.Equal(500, bench.Score);
+        Assert.Contains(Game.spawnedCoin!.Node.Parent, Enemies);
+    }
+
+    [Theory]
+    [InlineData(0, 2, 1, 0)]
+    [InlineData(1.15f, 3, 0, 1)]
+    public void A_shell_warns_and_hits_in_the_open_but_not_behind_sandbags(
+        float y,
+        int lives,
+        int warnings,
+        int bagHits
+    )
+    {
+        bench.StartPlay();
+        Tank.LocalY = y;
+        var shell = Fire("Enemy", new(1.9f, y), -Vector2.UnitX);
+        bench.RunUntil(() => !shell.Exists());
+
+        Assert.Equal((lives, warnings, bagHits), (bench.Lives, bench.Heard("Warning"), bench.Heard("baghit")));
+    }
+
+    [Fact]
+    public void Shells_of_the_two_sides_destroy_each_other_and_pass_their_own()
+    {
+        bench.StartPlay();
+        Node[] rivals = [Fire("Player", new(2, 0), Vector2.UnitX), Fire("Enemy", new(2.6f, 0), -Vector2.UnitX)];
+        Node[] friends = [Fire("Player", new(-0.3f, 0), Vector2.UnitX), Fire("Player", new(0.3f, 0), -Vector2.UnitX)];
+        bench.Run(1);
+
+        Assert.All(rivals, shell => Assert.False(shell.Exists()));
+        Assert.All(friends, shell => Assert.True(shell.Exists()));
+        Assert.Equal((2, 3), (bench.Heard("baghit"), bench.Lives));
+    }
+
+    [Theory]
+    [InlineData(1.15f)]
+    [InlineData(-2.4f)]
+    public void No_cover_is_perfect_and_a_hit_shows_on_the_health_bar_and_loses_the_pickups(float y)
+    {
+        bench.StartPlay();
+        bench.Tap(new(0, y));
+        bench.GL.OfferCoin(Game);
+        Assert.False(Tank.Find("Health").Active);
+
+        bench.RunUntil(() => bench.Lives == 2);
+        Assert.Equal((true, false), (Tank.Find("Health").Active, bench.GL.coinSpawning));
+        Assert.Equal(0.66, Tank.Find<Sprite>("Health/Fill").Fill, 1e-4);
+    }
+
+    [Fact]
+    public void A_shell_ignores_the_enemies_of_a_title_on_another_tv()
+    {
+        using var run = new FourTitles(["Tanks", "Invaders"]);
+        var (field, saucer) = (
+            run.GL.TVList[0].Game.Node,
+            run.GL.TVList[1].Game.Node.Find<EnemyWave>("EnemyHolder").Ships[^1]
+        );
+        var shell = field.Instantiate(TanksTemplates.Shell, field.ToLocal(saucer.Position));
+        run.Host.Step(5);
+
+        Assert.True(shell.Exists() && saucer.Exists());
+    }
+
+    Node Fire(string side, Vector2 from, Vector2 direction)
+    {
+        var shell = bench.Root.Instantiate(TanksTemplates.Shell, from);
+        shell.Get<ShellScr>().SetDir(direction, side);
+        return shell;
+    }
+}
