@@ -91,7 +91,7 @@ sealed class Earth : Microgame
     protected override void OnLifeLost()
     {
         MissPickups();
-        Feel("Hurt");
+        Feel(Lives > 0 ? "Hurt" : "Ruined");
     }
 
     /// <summary>The planet's very centre has no direction, so it counts as up.</summary>

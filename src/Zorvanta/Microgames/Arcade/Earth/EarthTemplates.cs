@@ -42,6 +42,8 @@ static class EarthTemplates
         Track.Frames(Face, Art + "Hurt"),
     };
 
+    static readonly Clip Ruined = new("Ruined", Hurt.Length) { Hurt };
+
     static readonly Clip Fall = new("Fall", 0.4f, loop: true) { Track.ScaleX("Picture/Tail", 1, 1.12f, 1) };
 
     static readonly Clip Shatter = new("Shatter", 0.8f, when: ("State", 1))
@@ -65,7 +67,7 @@ static class EarthTemplates
             new Node("Earth", order: 1, tag: "Earth")
             {
                 new CircleCollider(PlanetRadius) { IsTrigger = true },
-                new Animator(Calm, Worry, Cheer, Hurt),
+                new Animator(Calm, Worry, Cheer, Hurt, Ruined),
                 new Node("Globe")
                 {
                     new Sprite(Art + "Planet"),
