@@ -1,0 +1,114 @@
+namespace Zorvanta.Microgames.Starter;
+
+/// <summary>A walker steps from row to row of a road to let the traffic by.</summary>
+sealed partial class Crossing : Microgame
+{
+    const float WarnWithin = 4;
+    const float WarningRest = 5;
+    const float FadeSeconds = 1;
+    const float AwaySeconds = 2;
+    const float HeartSeconds = 1;
+    const float RespawnRest = 3;
+
+    static readonly Vector2 RespawnPoint = new(0, -0.34f);
+
+    CrossingPlayer player = null!;
+    Node heartHolder = null!;
+    Sequence? heartsCR;
+    Sequence? respawnCR;
+    double nextWarning;
+    bool canClick;
+
+    protected override bool CanPlacePickup => !respawnCR.IsRunning();
+
+    protected override Vector2 MainTextPosition => new(-1.9f, 1.95f);
+
+    public override void Click(Vector2 pos)
+    {
+        if (canClick)
+            player.WalkTo(Road.RowAt(Node.ToLocal(pos).Y));
+    }
+
+    public void PlayerHit()
+    {
+        canClick = false;
+        player.KnockDown();
+        LostLife();
+        respawnCR?.Stop();
+        respawnCR = Start(FadeAndResetPlayer());
+    }
+
+    protected override void SetUp()
+    {
+        player = Node.Find<CrossingPlayer>("Player");
+        player.StandAt(new(0, Road.Line(Road.Middle)));
+        heartHolder = player.Node.Find("Hearts");
+        heartHolder.Tint = Color.Red;
+        ChangeText("小心车辆");
+    }
+
+    protected override void StartLevel()
+    {
+        canClick = true;
+        SpawnWave();
+        ShowHearts(0);
+    }
+
+    protected override void PlacePickup(Pickup pickup)
+    {
+        var other = pickup.IsCoin ? spawnedPower : spawnedCoin;
+        int row;
+        using (Trace($"While {(pickup.IsCoin ? "spawncoin" : "spawnpower")} location not too near to player: "))
+        {
+            do row = Random.Range(0, Road.Rows);
+            while (other is not null && (Road.Above(row) == other.Node.LocalY || row == player.currRoadInt));
+        }
+        pickup.Node.Order = 0;
+        Road.Place(pickup.Node, new(0, Road.Above(row)));
+    }
+
+    protected override void OnLifeGained() => ShowHearts(HeartSeconds);
+
+    protected override void Update()
+    {
+        CheckForWave();
+        if (player.onLane && Time.Now >= nextWarning)
+            CheckForWarning();
+    }
+
+    void CheckForWarning()
+    {
+        if (VehicleOn(player.currRoadInt) is not { ToGo: > 0 and < WarnWithin })
+            return;
+        nextWarning = Time.Now + WarningRest;
+        Warn();
+    }
+
+    void ShowHearts(float seconds)
+    {
+        (heartHolder.Active, heartHolder.Tint) = (true, Color.Red);
+        heartsCR?.Stop();
+        heartsCR = Start(FadeHearts(seconds));
+    }
+
+    IEnumerable<Wait> FadeHearts(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        using (Trace("While waiting for hearts to fade in: "))
+            yield return Wait.For(Over(FadeSeconds, t => heartHolder.Tint = Color.Lerp(Color.Red, Color.Clear, t)));
+        heartHolder.Active = false;
+    }
+
+    IEnumerable<Wait> FadeAndResetPlayer()
+    {
+        using (Trace("While fading the player in: "))
+            yield return Wait.For(Over(FadeSeconds, t => player.Node.Tint = Color.Lerp(Color.White, Color.Clear, t)));
+        player.Node.Active = false;
+        yield return Wait.Seconds(AwaySeconds);
+        player.StandAt(RespawnPoint);
+        ShowHearts(HeartSeconds);
+        canClick = true;
+        yield return Wait.Seconds(RespawnRest);
+        ScheduleWave();
+    }
+}
