@@ -1,0 +1,58 @@
+using Zorvanta.Microgames.Puzzles;
+
+namespace Zorvanta.Harness.Players;
+
+/// <summary>Takes the shortest safe way a cell at a time, by way of the pickups while there is time to spare.</summary>
+[Plays("Labyrinth")]
+sealed class LabyrinthPlayer : ScriptedPlayer
+{
+    const double SecondsPerCell = 0.6;
+    const int SpareSeconds = 25;
+
+    double nextLook;
+
+    Node Board => Screen.Find("Grid");
+
+    protected override void Look()
+    {
+        if (Now < nextLook)
+            return;
+        nextLook = Now + SecondsPerCell;
+        var ball = CellOf(Board.Find("Ball"));
+        var hasTime = Screen.Find<Countdown>("CountDown").Shown > SpareSeconds;
+        var firstSteps = FirstSteps(ball);
+        var target = Pickups.Select(CellOf).FirstOrDefault(cell => hasTime && firstSteps.ContainsKey(cell), Maze.Goal);
+        if (firstSteps.TryGetValue(target, out var step))
+            Tap(Screen.Find(Labyrinth.Arrows.First(arrow => arrow.Value == new Vector2(step.X, step.Y)).Key));
+    }
+
+    /// <summary>For each cell that the ball can reach, the first step of the shortest way there.</summary>
+    Dictionary<Point, Point> FirstSteps(Point ball)
+    {
+        var firstSteps = new Dictionary<Point, Point>();
+        var closed = Board.Find("Maze").Children.Where(node => node.Tag == "Hole").Select(CellOf).ToHashSet();
+        Queue<Point> open = new([ball]);
+        closed.Add(ball);
+        while (open.TryDequeue(out var cell))
+        {
+            foreach (var side in Point.Sides.Where(side => cell != Maze.Goal && IsOpen(cell, side)))
+            {
+                if (!closed.Add(cell + side))
+                    continue;
+                firstSteps[cell + side] = firstSteps.GetValueOrDefault(cell, side);
+                open.Enqueue(cell + side);
+            }
+        }
+        return firstSteps;
+    }
+
+    bool IsOpen(Point cell, Point side) =>
+        Board.Physics.Raycast(Board.ToWorld(Labyrinth.PlaceOf(cell)), new(side.X, side.Y), Labyrinth.gridDist, "Wall")
+            is null;
+
+    Point CellOf(Node node)
+    {
+        var cells = Vector2.Round(Board.ToLocal(node.Position) / Labyrinth.gridDist);
+        return Maze.Goal + new Point((int)cells.X, (int)cells.Y);
+    }
+}
