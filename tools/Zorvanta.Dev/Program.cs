@@ -4,6 +4,7 @@ using Zorvanta.Dev;
 const string Usage = """
     usage: ./dev shots OUT [--size WxH] [name…]   draw titles, screens and popups into OUT
            ./dev play TITLE                       open the window in test mode on a title
+           ./dev soak --seed N --minutes M        play M minutes of the whole game headless, looking for faults
     """;
 
 try
@@ -12,6 +13,7 @@ try
     {
         ["shots", var folder, .. var rest] => ShotsCommand.Run(folder, rest),
         ["play", _, ..] => PlayCommand.Run(string.Join(' ', args[1..])),
+        ["soak", "--seed", var seed, "--minutes", var minutes] => SoakCommand.Run(Number(seed), Number(minutes)),
         _ => throw new UsageException(Usage),
     };
 }
@@ -20,3 +22,5 @@ catch (Exception error) when (error is UsageException or SetupException)
     Console.Error.WriteLine(error.Message);
     return 2;
 }
+
+static int Number(string text) => int.TryParse(text, out var number) ? number : throw new UsageException(Usage);

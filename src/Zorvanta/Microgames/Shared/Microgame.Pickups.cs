@@ -17,6 +17,9 @@ abstract partial class Microgame
 
     public Pickup? spawnedPower => powerup.OnShow;
 
+    /// <summary>Which reports the controller is waiting for from this title.</summary>
+    public (bool Coin, bool Powerup) OwedReports => (coin.OwesReport, powerup.OwesReport);
+
     /// <summary>Whether a waiting pickup may appear now. It is asked once a frame, and only after play has begun.</summary>
     protected virtual bool CanPlacePickup => true;
 

@@ -13,6 +13,9 @@ sealed class PickupSlot(Microgame game, string sound, string waitLine, Func<Func
 
     public Pickup? OnShow => pickup.Exists() ? pickup : null;
 
+    /// <summary>Whether the controller is waiting to hear of this slot's pickup.</summary>
+    public bool OwesReport => request is (_, false);
+
     /// <summary>Accepts a pickup unless one is waiting or on show.</summary>
     public bool Request(string name, bool fake)
     {

@@ -44,8 +44,7 @@ sealed class Breakout : Microgame
     Sequence? serveCR;
     bool canClick;
 
-    // Over the wall, where a warning cannot hide the falling ball.
-    protected override Vector2 MainTextPosition => new(0, 0.95f);
+    protected override Vector2 MainTextPosition => new(0, -1.17f);
 
     // Of two blocks, one is always free of the other pickup.
     protected override bool CanPlacePickup => ball.isMoving && blockObjs.Count >= 2;

@@ -1,0 +1,144 @@
+namespace Zorvanta.Tests.Core;
+
+public sealed class TvTests : RunTest
+{
+    [Fact]
+    public void The_tvs_start_one_after_another_on_different_titles_of_the_player()
+    {
+        Begin();
+
+        foreach (var (tv, seconds) in Tvs.Zip([0.4, 15.4, 45.4, 75.4]))
+        {
+            Host.RunUntil(() => tv.State == TvState.Picking);
+            Assert.Equal(seconds, Host.Engine.Time.Now, 0.04);
+        }
+        // Loading, a breath, the spin, and the flash with its pause and fade.
+        Assert.Equal(15 + 0.5 + 4.486 + 0.4 + 1 + 0.333, Host.RunUntil(() => Tvs[3].State == TvState.Opening), 0.1);
+        Assert.Equal(4, GL.gamesLoaded.Intersect(GL.unlockedGames).Count());
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(5, 1 / 1.48)]
+    public void The_tutorial_counts_real_seconds_and_fades_in_game_time(int level, double fade)
+    {
+        BeginOnPlatformer(level);
+
+        Assert.Equal(10.5 + fade, Host.RunUntil(() => ((Microgame)Tvs[0].Game).gameStarted), 0.05);
+        Assert.Equal((3, 1, 1), (Host.Audio.Count("blip"), Host.Audio.Count("go"), Host.Audio.Count("newgame")));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    [InlineData(5.8)]
+    [InlineData(6.55)]
+    public void A_title_that_another_tv_takes_during_spin_flash_pause_or_fade_is_not_picked(double seconds)
+    {
+        Begin();
+        Host.Run(seconds);
+        var shown = Tvs[0].Game.Node.Find<Label>("Cart/CartText").Text;
+
+        GL.ReplaceGame(Tvs[1], shown);
+        Host.RunUntil(() => Tvs[0].State == TvState.Playing, limit: 8);
+
+        Assert.Equal(shown, Tvs[1].Title);
+        Assert.Contains(Tvs[0].Title, GL.unlockedGames.Except([shown]));
+    }
+
+    [Fact]
+    public void The_switch_takes_the_next_tap_replaces_that_title_and_grows_dearer()
+    {
+        BeginOnPlatformer();
+        GL.levelUpReqInt = int.MaxValue;
+        Award(4990);
+        Host.Press("Canvas/CentreScreen/SwitchButton");
+        Assert.False(GL.switchingGame);
+
+        Award(10);
+        Host.Press("Canvas/CentreScreen/SwitchButton");
+        Assert.All(Tvs, tv => Assert.NotNull(tv.Node.TryFind("Highlight")));
+        Host.Tap(Tvs[0].Node.Position);
+        Host.RunUntil(() => Tvs[0].State == TvState.Playing);
+
+        Assert.NotEqual("Platformer", Tvs[0].Title);
+        Assert.Equal((9000, false), (GL.switchReqInt, GL.switchingGame));
+        Assert.All(Tvs, tv => Assert.Null(tv.Node.TryFind("Highlight")));
+    }
+
+    [Fact]
+    public void A_tv_that_is_levelling_up_cannot_be_switched_and_the_staggered_start_skips_one_switched_early()
+    {
+        BeginOnPlatformer();
+        Award(5000);
+        GL.SwitchGame();
+        Host.Run(1);
+        Host.Tap(Tvs[0].Node.Position);
+        Assert.True(GL.switchingGame);
+
+        Host.Tap(Tvs[1].Node.Position);
+        Host.RunUntil(() => Tvs[1].State == TvState.Playing);
+        var early = Tvs[1].Game;
+        Host.RunUntil(() => Host.Engine.Time.Now > 17);
+
+        Assert.Same(early, Tvs[1].Game);
+        Assert.Equal(["Playing", "Playing", "Idle", "Idle"], States);
+    }
+
+    [Fact]
+    public void A_level_up_with_no_tv_to_choose_still_levels_up()
+    {
+        BeginOnPlatformer();
+        Award(4000);
+        Award(4500);
+        Host.Run(3);
+
+        Assert.Equal(3, GL.levelUpMult);
+        Assert.Equal(1.24, TimeScale, 1e-4);
+        Assert.Equal(["Picking", "Idle", "Idle", "Idle"], States);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.3)]
+    [InlineData(3)]
+    [InlineData(6.6)]
+    public void Nothing_opens_after_a_game_over_in_the_middle_of_a_level_up(double seconds)
+    {
+        BeginOnPlatformer();
+        Award(4000);
+        Host.Run(seconds);
+
+        GL.GameOver();
+        for (var frame = 0; frame < 20 * 60; frame++)
+        {
+            Host.Step();
+            Assert.DoesNotContain("Playing", States);
+        }
+
+        Assert.Equal(["Idle", "Idle", "Idle", "Idle"], States);
+        Assert.Equal(1, TimeScale);
+    }
+
+    [Fact]
+    public void A_new_run_has_its_own_start_speed_and_nothing_of_the_last()
+    {
+        BeginOnPlatformer(level: 2);
+        var idle = Tvs[3].Node.Tree().Count();
+        GL.StartPowerup(Powerups.Slow, Tvs[0].Game);
+        GL.CollectCoin();
+        Award(4500);
+        GL.SwitchGame();
+        GL.GameOver();
+        Host.RunUntil(() => GL.isGameOver);
+
+        GL.ResetGame();
+        Assert.Equal(["Idle", "Idle", "Idle", "Idle"], States);
+        Assert.All(Tvs, tv => Assert.Equal((idle, false), (tv.Node.Tree().Count(), tv.PowerupOverlay.Active)));
+        Assert.Equal((0, 0, 2, false), (GL.score, GL.coinAmount, GL.GetScoreMult(), GL.switchingGame));
+
+        Host.Run(25);
+        Assert.Equal(1.12, TimeScale, 1e-4);
+        Assert.Equal(1.01, Pitch, 1e-4);
+    }
+}
