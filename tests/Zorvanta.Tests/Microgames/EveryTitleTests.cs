@@ -91,7 +91,8 @@ public static class EveryTitleTests
         {
             using var bench = new TitleBench(title);
             bench.StartPlay(speed: 2);
-            bench.RunUntil(() => bench.Lives == 0, 3 * NeglectLimit);
+            // Some titles play out their last loss before they end the run, and Duel ends it without taking the life.
+            bench.RunUntil(() => bench.Lives == 0 || bench.GL.HasEnded, 3 * NeglectLimit);
 
             var random = new RandomSource(1);
             while (bench.Root.Exists() && bench.Host.Engine.Time.Frame < 3 * NeglectLimit * 60)

@@ -89,14 +89,16 @@ sealed class Duel : Microgame
 
     void PlayerHit()
     {
+        if (Lives == 1)
+        {
+            player.Health = 0;
+            player.Die();
+            GL.GameOver();
+            return;
+        }
         MissPickups();
         enemy.RaiseHealthBar(false);
         LostLife();
-        if (Lives == 0)
-        {
-            player.Die();
-            return;
-        }
         Announce("Shoot Faster!");
         PlaySound("dead");
         player.Flinch();
