@@ -13,6 +13,7 @@ abstract partial class Microgame
     MainText mainText = null!;
     Sequence? timerWarningCR;
     Sequence? flashLifeWarningCR;
+    double nextWarning;
 
     public bool IsWarningShown => timerWarningCR.IsRunning();
 
@@ -34,6 +35,15 @@ abstract partial class Microgame
             return;
         ChangeText(text ?? mainText.Text);
         timerWarningCR = Start(TimerWarning(iconVisible, playSound));
+    }
+
+    /// <summary>Warns of a danger that lasts, and then ignores further calls for some seconds.</summary>
+    public void WarnAndRest(float restSeconds, bool iconVisible = false)
+    {
+        if (Time.Now < nextWarning)
+            return;
+        nextWarning = Time.Now + restSeconds;
+        Warn(iconVisible: iconVisible);
     }
 
     public void StopTimerWarning()

@@ -16,7 +16,6 @@ sealed partial class PaperBoy : Microgame
     Scroller[] scenery = [];
     House? targetHouse;
     Node? spawnedPerson;
-    double nextWarning;
 
     protected override bool CanPlacePickup => spawnedPerson is not null && !hasScored;
 
@@ -57,11 +56,8 @@ sealed partial class PaperBoy : Microgame
 
     void CheckWaver(float x)
     {
-        if (x < 0 && Time.Now >= nextWarning)
-        {
-            nextWarning = Time.Now + WarningRest;
-            Warn(iconVisible: true);
-        }
+        if (x < 0)
+            WarnAndRest(WarningRest, iconVisible: true);
         if (x >= LostAtX)
             return;
         if (newspaperObj is not null)
