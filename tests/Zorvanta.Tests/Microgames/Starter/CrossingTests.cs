@@ -85,6 +85,24 @@ public sealed class CrossingTests : IDisposable
         Assert.Equal((-0.34f, false), (Walker.LocalY, Walker.Find("Hearts").Active));
     }
 
+    [Theory]
+    [InlineData(-2.3f, -1.41f)]
+    [InlineData(1.2f, -1.41f)]
+    [InlineData(-2.7f, -0.34f)]
+    [InlineData(1.8f, -0.34f)]
+    public void He_comes_back_beside_a_lorry_that_is_on_the_crossing_or_about_to_be(float toGo, float standsAt)
+    {
+        var lorry = KeepOnly("Lorry");
+        ((Crossing)bench.Game).PlayerHit();
+        bench.Run(2.9);
+        Road.Place(lorry.Node, new(8, Road.Line(Road.Middle)));
+        lorry.SetDir(1, Road.Middle);
+        lorry.Node.LocalX = toGo;
+
+        bench.Run(2.5);
+        Assert.Equal((2, standsAt), (bench.Lives, Walker.LocalY));
+    }
+
     [Fact]
     public void A_second_tap_just_before_he_arrives_does_not_silence_the_warning()
     {

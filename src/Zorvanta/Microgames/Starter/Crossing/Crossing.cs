@@ -9,14 +9,16 @@ sealed partial class Crossing : Microgame
     const float AwaySeconds = 2;
     const float HeartSeconds = 1;
     const float RespawnRest = 3;
+    const float RespawnY = -0.34f;
+    const float TimeToReact = 3;
 
-    static readonly Vector2 RespawnPoint = new(0, -0.34f);
+    /// <summary>He comes back on the first of these that is safe.</summary>
+    static readonly int[] RespawnRows = [Road.Middle, 1, 3, 0, 4];
 
     CrossingPlayer player = null!;
     Node heartHolder = null!;
     Sequence? heartsCR;
     Sequence? respawnCR;
-    double nextWarning;
     bool canClick;
 
     protected override bool CanPlacePickup => !respawnCR.IsRunning();
@@ -41,7 +43,7 @@ sealed partial class Crossing : Microgame
     protected override void SetUp()
     {
         player = Node.Find<CrossingPlayer>("Player");
-        player.StandAt(new(0, Road.Line(Road.Middle)));
+        player.StandAt(Road.Line(Road.Middle), Road.Middle);
         heartHolder = player.Node.Find("Hearts");
         heartHolder.Tint = Color.Red;
         ChangeText("小心车辆");
@@ -72,17 +74,12 @@ sealed partial class Crossing : Microgame
     protected override void Update()
     {
         CheckForWave();
-        if (player.onLane && Time.Now >= nextWarning)
-            CheckForWarning();
+        if (player.onLane && VehicleOn(player.currRoadInt) is { ToGo: > 0 and < WarnWithin })
+            WarnAndRest(WarningRest);
     }
 
-    void CheckForWarning()
-    {
-        if (VehicleOn(player.currRoadInt) is not { ToGo: > 0 and < WarnWithin })
-            return;
-        nextWarning = Time.Now + WarningRest;
-        Warn();
-    }
+    // The row of the accident is always clear, since the vehicle that hit him is gone and new ones start far away.
+    int SafeRow() => RespawnRows.First(row => VehicleOn(row)?.IsOnCrossingWithin(TimeToReact) != true);
 
     void ShowHearts(float seconds)
     {
@@ -105,7 +102,8 @@ sealed partial class Crossing : Microgame
             yield return Wait.For(Over(FadeSeconds, t => player.Node.Tint = Color.Lerp(Color.White, Color.Clear, t)));
         player.Node.Active = false;
         yield return Wait.Seconds(AwaySeconds);
-        player.StandAt(RespawnPoint);
+        var row = SafeRow();
+        player.StandAt(row == Road.Middle ? RespawnY : Road.Line(row), row);
         ShowHearts(HeartSeconds);
         canClick = true;
         yield return Wait.Seconds(RespawnRest);

@@ -4,6 +4,7 @@ namespace Zorvanta.Microgames.Starter;
 sealed class CrossingPlayer : Behaviour
 {
     public const string Tag = "Player";
+    public const float Width = 0.26f;
 
     const float Speed = 1.5f;
     const float LaneReach = 0.1f;
@@ -20,12 +21,12 @@ sealed class CrossingPlayer : Behaviour
     /// <summary>Whether he is on the line of that row.</summary>
     public bool onLane { get; private set; }
 
-    /// <summary>Puts him, whole and at rest, on a point of the middle row.</summary>
-    public void StandAt(Vector2 point)
+    /// <summary>Puts him, whole and at rest, at a height of the crossing that belongs to a row.</summary>
+    public void StandAt(float y, int row)
     {
-        Road.Place(Node, point);
+        Road.Place(Node, new(0, y));
         (Node.Tint, Node.Active, Node.Get<Collider>().Enabled) = (Color.White, true, true);
-        Arrive(Road.Middle);
+        Arrive(row);
     }
 
     public void WalkTo(int row)

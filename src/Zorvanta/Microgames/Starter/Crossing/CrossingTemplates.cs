@@ -58,7 +58,7 @@ static class CrossingTemplates
             {
                 new CrossingPlayer(),
                 Body.Kinematic(),
-                new BoxCollider(0.26f, Footprint) { Offset = new(0, Footprint / 2) },
+                new BoxCollider(CrossingPlayer.Width, Footprint) { Offset = new(0, Footprint / 2) },
                 new Animator(Idle, Walking, Hit),
                 new Node("Shadow", Ground) { new Sprite(Art + "Shadow") },
                 new Node("Crash", at: new(0, 0.45f), active: false) { new Sprite(Art + "Crash") },

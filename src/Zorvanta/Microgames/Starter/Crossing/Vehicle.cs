@@ -19,6 +19,15 @@ sealed class Vehicle(float speed, float scoreX) : Behaviour
     /// <summary>The distance left to the walker's column; negative once it has passed.</summary>
     public float ToGo => Node.LocalX * mainDir;
 
+    /// <summary>Whether any part of it is in the walker's column now, or will be within some seconds.</summary>
+    public bool IsOnCrossingWithin(float seconds)
+    {
+        var hull = Node.Get<Collider>().Bounds;
+        var ahead = game.Node.ToLocal(hull.Centre).X * mainDir;
+        var reach = (hull.Size.X + CrossingPlayer.Width) / 2;
+        return ahead >= -reach && ahead <= reach + speed * seconds;
+    }
+
     /// <summary>Sets off from where it stands: on the right for a direction of 1, on the left for -1.</summary>
     public void SetDir(int dir, int row)
     {
