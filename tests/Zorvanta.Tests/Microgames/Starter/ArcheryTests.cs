@@ -42,13 +42,19 @@ public sealed class ArcheryTests : IDisposable
     [InlineData(-3, 1, "10", -1.03)]
     [InlineData(1.5f, 1, "5", 0.51)]
     [InlineData(1.5f, 3, "5", 0.55)]
-    public void The_wind_on_the_flag_carries_the_arrow(float wind, float speed, string shown, double drift)
+    public void The_wind_on_the_flag_carries_the_arrow_sideways_only(
+        float wind,
+        float speed,
+        string shown,
+        double drift
+    )
     {
         bench.GL.Speed = speed;
         Shoot(0, wind);
         bench.RunUntil(() => bench.Heard("arrowhit") == 1);
 
         Assert.Equal(drift, bench.Root.Find("Arrow").LocalX, 0.05);
+        Assert.InRange(bench.Root.Find("Arrow").LocalY - Aim.LocalY, 0, 0.15f);
         Assert.Equal(shown, bench.Root.Find<Label>("WindVal").Text);
         Assert.Equal(MathF.Sign(wind), bench.Root.Find("Flag").LocalScale.X);
     }

@@ -89,12 +89,12 @@ sealed class Arrow : Behaviour
     /// <summary>Moves one frame's way towards a height for each item, which is the number of stages passed.</summary>
     IEnumerable<int> Leg(float goalY, float[] stages)
     {
-        var (length, direction) = (MathF.Abs(goalY - Node.LocalY), MathF.Sign(goalY - Node.LocalY));
-        // What is left is measured before each move, and is negative once the goal has been passed.
+        var length = MathF.Abs(goalY - Node.LocalY);
+        // What is left is measured before each move, so the last move must not carry a fast arrow past its goal.
         for (var left = length; left > ArrivesWithin; )
         {
-            left = (goalY - Node.LocalY) * direction;
-            Node.LocalY += direction * ArrowSpeed * Time.Delta;
+            left = MathF.Abs(goalY - Node.LocalY);
+            Node.LocalY = Blend.MoveTowards(Node.LocalY, goalY, ArrowSpeed * Time.Delta);
             var passed = 0;
             while (passed < stages.Length && left < stages[passed] * length)
                 passed++;
