@@ -11,6 +11,10 @@ sealed class Puzzle() : BoardGame(timerMax: 15, warnAt: 5)
     const float MessagePause = 2.5f;
     const float ReshufflePause = 0.05f;
 
+    // A pickup is pinned to a corner of its square, where it leaves the mark of the colour in view.
+    const float PickupScale = 0.78f;
+    static readonly Vector2 PickupCorner = new(0.17f, 0.18f);
+
     static readonly Color Dimmed = new(0.5f, 0.5f, 0.58f);
 
     Node gridParent = null!;
@@ -41,7 +45,8 @@ sealed class Puzzle() : BoardGame(timerMax: 15, warnAt: 5)
     {
         var group = Random.Pick([.. board.Groups().Where(group => group.Count >= ColourBoard.SmallestGroup)]);
         var free = group.Select(cell => board[cell].Node).Where(square => !CarriesPickup(square));
-        pickup.RideOn(Random.Pick([.. free]));
+        pickup.RideOn(Random.Pick([.. free]), PickupCorner);
+        pickup.Node.LocalScale = new(PickupScale);
     }
 
     /// <summary>A clear and a reset can overlap; whichever ends last hands the board back to the player.</summary>
