@@ -55,14 +55,17 @@ sealed class Fish : Behaviour
         Node.Get<Animator>().Play("Thrash");
         var goal = game.Node.Find("CatchPos").LocalPosition;
         var direction = (goal - Node.LocalPosition).Normalized();
+        var noseUp = HorDir.X * 90;
         using (Trace("While fish is going to caught location ", "While fish reached caught location finished"))
         {
             while (!Node.StepTowards(goal, direction * PullSpeed * Time.Delta, LandsWithin))
             {
-                Node.LocalRotation = Blend.Lerp(Node.LocalRotation, HorDir.X * 90, TurnRate * Time.Delta);
+                Node.LocalRotation = Blend.Lerp(Node.LocalRotation, noseUp, TurnRate * Time.Delta);
                 yield return Wait.Frame;
             }
         }
+        // However short the pull was, it ends upright in the bucket.
+        (Node.LocalPosition, Node.LocalRotation) = (goal, noseUp);
         yield return Wait.For(Over(FadeTime, t => Node.Tint = Color.Lerp(Color.White, Color.Clear, t)));
         Node.Destroy();
     }
