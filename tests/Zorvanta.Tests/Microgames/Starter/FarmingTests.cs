@@ -18,6 +18,8 @@ public sealed class FarmingTests : IDisposable
 
     Node Farmer => bench.Root.Find("Farmer");
 
+    int[] Crates => [.. bench.Root.Find("Dead").Children.Select(slot => slot.Children.Length)];
+
     public void Dispose() => bench.Dispose();
 
     [Fact]
@@ -77,10 +79,20 @@ public sealed class FarmingTests : IDisposable
         Assert.Equal((false, 3), (bench.GL.coinSpawning, bench.Lives));
 
         bench.RunUntil(() => bench.Lives == 1);
-        Assert.Equal([1, 1, 0], bench.Root.Find("Dead").Children.Select(slot => slot.Children.Length));
+        Assert.Equal([1, 1, 0], Crates);
         bench.Game.ExtraLife();
-        Assert.Equal([1, 0, 0], bench.Root.Find("Dead").Children.Select(slot => slot.Children.Length));
+        Assert.Equal([1, 0, 0], Crates);
         Assert.Same(bench.Root.Find("Dead/1"), turnip.Node.Parent);
+    }
+
+    [Fact]
+    public void A_life_regained_during_a_carry_leaves_no_gap_in_the_crates()
+    {
+        bench.RunUntil(() => bench.Lives == 2 && Farmer.TryFind("HoldPos/Turnip") is not null);
+        bench.Game.ExtraLife();
+
+        bench.RunUntil(() => bench.Lives == 2);
+        Assert.Equal([1, 0, 0], Crates);
     }
 
     [Fact]

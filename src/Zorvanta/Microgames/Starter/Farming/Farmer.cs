@@ -101,14 +101,16 @@ sealed class Farmer : Behaviour
         yield return Wait.For(WalkTo(game.Node.ToLocal(destination.Position).X, arms: "Carry"));
 
         anim.Play("Free");
-        plant.LayOn(destination, LaidOrder);
         if (isHarvest)
         {
+            plant.LayOn(destination, LaidOrder);
             plant.State = Plant.Stage.Loaded;
             game.Truck.SortGrownPlants();
         }
         else
         {
+            // The crate is asked for again, so that the full ones match the lost lives even if one came back on the way.
+            plant.LayOn(game.DeadTarget() ?? destination, LaidOrder);
             game.LostLife();
         }
     }

@@ -13,8 +13,7 @@ sealed class Farming : Microgame
     const float HoverSnap = 0.01f;
 
     Farmer farmer = null!;
-    Node[] deadTargets = [];
-    double nextWarning;
+    LossSlots deadTargets = null!;
 
     public SoilTile[] soilTiles { get; private set; } = [];
 
@@ -35,21 +34,15 @@ sealed class Farming : Microgame
     }
 
     /// <summary>The slot for the next dead plant; there is none once the last life is lost.</summary>
-    public Node? DeadTarget() => Lives > 0 ? deadTargets[Lives - 1] : null;
+    public Node? DeadTarget() => Lives > 0 ? deadTargets.SlotLeaving(Lives - 1) : null;
 
-    public void ShowTimerWarning()
-    {
-        if (IsWarningShown || Time.Now < nextWarning)
-            return;
-        nextWarning = Time.Now + WarningRest;
-        Warn(iconVisible: true);
-    }
+    public void ShowTimerWarning() => WarnAndRest(WarningRest, iconVisible: true);
 
     protected override void SetUp()
     {
         farmer = Node.Find<Farmer>("Farmer");
         Truck = Node.Find<Truck>("Truck");
-        deadTargets = [Node.Find("Dead/3"), Node.Find("Dead/2"), Node.Find("Dead/1")];
+        deadTargets = Node.Find<LossSlots>("Dead");
         soilTiles = [.. Node.All<SoilTile>()];
         ChangeText("快浇水");
     }
@@ -64,7 +57,15 @@ sealed class Farming : Microgame
         pickup.Start(Hover(pickup.Node));
     }
 
-    protected override void OnLifeGained() => deadTargets[Lives - 1].Children.LastOrDefault()?.Destroy();
+    protected override void ShowLives()
+    {
+        deadTargets.Show(Lives);
+        for (var life = 0; life < MaxLives; life++)
+        {
+            var crate = deadTargets.SlotLeaving(life).Get<Sprite>();
+            crate.Show(life < Lives ? FarmingTemplates.HeldCrate : FarmingTemplates.LostCrate);
+        }
+    }
 
     IEnumerable<Wait> Hover(Node pickup)
     {

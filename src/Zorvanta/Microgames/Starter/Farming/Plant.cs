@@ -3,6 +3,9 @@ namespace Zorvanta.Microgames.Starter;
 /// <summary>One turnip. Its clips time the stages in which it grows; the thirsty ones last until water or death.</summary>
 sealed class Plant : Behaviour
 {
+    /// <summary>The seconds from a watering to the next stage.</summary>
+    const float turnipTime = 12;
+
     /// <summary>The values of the animator's parameter "State", each named as its clip and its picture.</summary>
     public enum Stage
     {
@@ -47,6 +50,9 @@ sealed class Plant : Behaviour
         Node.SetParent(holder);
         (Node.LocalPosition, Node.LocalScale, Node.LocalRotation, Node.Order) = (Vector2.Zero, Vector2.One, 0, order);
     }
+
+    protected override void Awake() =>
+        Node.Get<Animator>().SetReal("GrowTime", FarmingTemplates.GrowthClipLength / turnipTime);
 
     void NeedsWatering(bool thirsty)
     {
