@@ -21,10 +21,10 @@ sealed class Scroller(Vector2 velocity, float period) : Behaviour
                 }),
         };
 
-    /// <summary>Moves on by some game seconds. The title calls this, so that it decides when the world stands still.</summary>
+    /// <summary>Moves on, or back, by some game seconds. The title calls this, so it decides when the world stands still.</summary>
     public void Scroll(float seconds)
     {
-        travelled = (travelled + velocity.Length() * seconds) % period;
+        travelled = ((travelled + velocity.Length() * seconds) % period + period) % period;
         Node.LocalPosition = start + velocity.Normalized() * travelled;
     }
 
