@@ -8,7 +8,9 @@ public sealed class TextLayoutTests
 
     [Theory]
     [InlineData("tap to jump over", "tap to|jump|over")]
-    [InlineData("点击屏幕跳跃", "点击屏幕|跳跃")]
+    [InlineData("点击屏幕跳跃", "点击屏|幕跳跃")]
+    [InlineData("点击屏幕\n跳过这个洞", "点击屏幕|跳过这|个洞")]
+    [InlineData("跳，注意地洞", "跳，|注意地洞")]
     [InlineData("点击屏幕，跳跃。", "点击屏|幕，跳|跃。")]
     [InlineData("点击屏（跳）", "点击屏|（跳）")]
     [InlineData("获得了1000分", "获得了|1000分")]
