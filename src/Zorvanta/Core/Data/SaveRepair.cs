@@ -3,6 +3,9 @@ namespace Zorvanta.Core;
 /// <summary>Replaces the values of a save that the game cannot use, and keeps the rest.</summary>
 static class SaveRepair
 {
+    /// <summary>A clock that was set back lengthens the wait for energy, but a wait beyond this would never end.</summary>
+    static readonly TimeSpan LongestWait = TimeSpan.FromDays(365);
+
     /// <summary>A save that needs no repair comes back equal to itself.</summary>
     public static Save Repaired(this Save save, DateTimeOffset now)
     {
@@ -10,7 +13,9 @@ static class SaveRepair
         var energy = Math.Clamp(save.energy, 0, UserData.MaxEnergy);
         var isFull = energy == UserData.MaxEnergy;
         var freshTimer = isFull ? 0 : UserData.energyTimeOverall;
-        var hasUsableStamp = (isFull && save.savedTimeStr == "") || TimeStamp.Parse(save.savedTimeStr) is not null;
+        var hasUsableStamp =
+            (isFull && save.savedTimeStr == "") || TimeStamp.Parse(save.savedTimeStr) - now < LongestWait;
+        var hasUsableTimer = float.IsFinite(save.energyTimer) && save.energyTimer < LongestWait.TotalSeconds;
         return save with
         {
             unlockedGames = titles.SequenceEqual(save.unlockedGames) ? save.unlockedGames : titles,
@@ -18,7 +23,7 @@ static class SaveRepair
             highScore = Math.Max(save.highScore, 0),
             fullRefills = Math.Max(save.fullRefills, 0),
             energy = energy,
-            energyTimer = float.IsFinite(save.energyTimer) ? save.energyTimer : freshTimer,
+            energyTimer = hasUsableTimer ? save.energyTimer : freshTimer,
             savedTimeStr = hasUsableStamp ? save.savedTimeStr : TimeStamp.Of(now),
         };
     }
