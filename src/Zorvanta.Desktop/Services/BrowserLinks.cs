@@ -3,7 +3,7 @@ namespace Zorvanta.Desktop;
 /// <summary>Opens web pages in the browser. Deep links belong to phone apps, so they open nothing here.</summary>
 sealed class BrowserLinks(ISystemApps apps, ILog log) : ILinks
 {
-    public void Open(string address)
+    public bool Open(string address)
     {
         var isOpened =
             Uri.TryCreate(address, UriKind.Absolute, out var link)
@@ -11,5 +11,6 @@ sealed class BrowserLinks(ISystemApps apps, ILog log) : ILinks
             && apps.Open(link);
         if (!isOpened)
             log.Info($"Nothing here opens {address}");
+        return isOpened;
     }
 }

@@ -35,8 +35,14 @@ public sealed class Label(string text, float size, float width, float height = 0
     /// <summary>The colour of the twin behind the letters; clear for none.</summary>
     public Color Outline { get; set; } = DefaultOutline;
 
-    /// <summary>Shows a number in plain digits.</summary>
-    public void Show(int number) => Text = number.ToString(CultureInfo.InvariantCulture);
+    /// <summary>Shows a number in plain digits. Showing the same one again makes no garbage.</summary>
+    public void Show(int number)
+    {
+        Span<char> digits = stackalloc char["-2147483648".Length];
+        number.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
+        if (!digits[..length].SequenceEqual(Text))
+            Text = new(digits[..length]);
+    }
 
     internal override void Paint(in DrawItem state, DrawList list)
     {

@@ -8,7 +8,7 @@ namespace Zorvanta.Platform;
 /// A named object of the scene tree. A collection initialiser gives it its components and children, so a template's
 /// indentation is its hierarchy.
 /// </summary>
-public sealed partial class Node : IEnumerable<Node>
+public sealed partial class Node : IEnumerable, IEquatable<Node>
 {
     public Node(
         string name,
@@ -120,8 +120,10 @@ public sealed partial class Node : IEnumerable<Node>
 
     public override string ToString() => Path;
 
-    IEnumerator<Node> IEnumerable<Node>.GetEnumerator() => Children.AsEnumerable().GetEnumerator();
+    // Said outright, or comparers that look inside collections would take any two childless nodes for the same.
+    bool IEquatable<Node>.Equals(Node? other) => this == other;
 
+    // All that a collection initialiser asks for. Were a node an IEnumerable<Node>, it could be mistaken for its children.
     IEnumerator IEnumerable.GetEnumerator() => Children.AsEnumerable().GetEnumerator();
 
     Node? Child(ReadOnlySpan<char> name)

@@ -13,6 +13,10 @@ static class Palette
     public static readonly Color Good = Color.Parse("#5CCB6E");
     public static readonly Color Bad = Color.Parse("#F2594B");
 
+    // A heart for a life that is held, and for one that is lost.
+    public static readonly Color heartCol = Color.Parse("#E23B3B");
+    public static readonly Color heartGoneCol = Color.Parse("#857B7B");
+
     // The four cabinets, and buttons.
     public static readonly Color Coral = Color.Parse("#F2705F");
     public static readonly Color Teal = Color.Parse("#4CC2B5");

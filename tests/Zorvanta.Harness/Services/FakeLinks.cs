@@ -5,5 +5,12 @@ sealed class FakeLinks : ILinks
 {
     public List<string> Opened { get; } = [];
 
-    public void Open(string address) => Opened.Add(address);
+    /// <summary>Whether there is anything to take an address.</summary>
+    public bool IsHandled { get; set; } = true;
+
+    public bool Open(string address)
+    {
+        Opened.Add(address);
+        return IsHandled;
+    }
 }

@@ -33,6 +33,7 @@ sealed class FrontendShots : IShotSource
             Menu("EnergyWarning", Exhausted, Main + "PlayButt"),
             Menu("TutorialOffer", Veteran with { seenTutorial = false }, Main + "PlayButt"),
             Menu("Review", Veteran with { reviewCount = 2 }),
+            Still("Menu-NoStore", NoStore),
             Menu("SignInWarning", Veteran, Toolbar + "Leaderboard"),
             Menu(
                 "Submitted",
@@ -80,6 +81,13 @@ sealed class FrontendShots : IShotSource
                 game.Go(presses);
             }
         );
+
+    static void NoStore(HeadlessGame game)
+    {
+        game.Services.Links.IsHandled = false;
+        game.OpenMenu(Veteran with { reviewCount = 2 });
+        game.Go("ExtraCanvas/ReviewMenu/Review");
+    }
 
     static void Claw(HeadlessGame game, IFilm film)
     {

@@ -224,7 +224,7 @@ public sealed class ServicesTests : IDisposable
     [InlineData("--help; reboot", false)]
     public void OnlyWebLinksOpen(string address, bool opens)
     {
-        services.All.Links.Open(address);
+        Assert.Equal(opens, services.All.Links.Open(address));
         Assert.Equal(opens ? [address] : [], apps.Opened.Select(link => link.AbsoluteUri));
     }
 

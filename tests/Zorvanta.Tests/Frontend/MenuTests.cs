@@ -83,4 +83,17 @@ public sealed class MenuTests : ScreenTests
         Assert.Equal([false, false, true, false], asked);
         Assert.Equal([Addresses.StorePage], Services.Links.Opened);
     }
+
+    [Fact]
+    public void WithoutAStoreTheReviewPopupSaysSoAndCanBeClosed()
+    {
+        Services.Links.IsHandled = false;
+        game.OpenMenu(Regular with { reviewCount = 2 });
+        game.Go(Review + "Review");
+        Assert.Contains("打不开应用商店", game.Reads(Review + "MessageText"));
+        Assert.False(game.Shows(Review + "Review"));
+
+        game.Go(Review + "Done");
+        Assert.Equal((false, 4), (game.Shows(Review), game.Saved.reviewCount));
+    }
 }

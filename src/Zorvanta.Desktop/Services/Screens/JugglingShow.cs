@@ -70,9 +70,9 @@ sealed class JugglingShow : Component
         body.Find("Beaming").Active = isBeaming;
         body.Find("Watching").Active = !isBeaming;
 
-        foreach (var (index, cartridge) in Node.Find("Juggler/Cartridges").Index())
+        foreach (var (index, cartridge) in Node.Find("Juggler/Cartridges").Children.Index())
             Juggle(cartridge, (time / Round + (float)index / Cartridges) % 1);
-        foreach (var (slogan, line) in Slogans.Zip(Node.Find("Slogans")))
+        foreach (var (slogan, line) in Slogans.Zip(Node.Find("Slogans").Children))
             Pop(line, (time - slogan.At) / PopSeconds);
 
         Node.Find("Rays").LocalRotation = -14 * time;

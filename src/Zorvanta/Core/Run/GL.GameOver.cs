@@ -47,12 +47,8 @@ sealed partial class GL
     /// <summary>The run's coins count down here while the game-over screen counts them up.</summary>
     IEnumerable<Wait> PassingCollectedCoins()
     {
-        var divisor = Math.Max(1, coinAmount / 10);
-        while (coinAmount >= divisor)
-        {
-            coinAmount -= divisor;
-            yield return Wait.Seconds(CountStep);
-        }
+        yield return Wait.For(Counting.Steps(coinAmount, Counting.Tenth(coinAmount), passed => coinAmount -= passed));
+        // A closing TV may have added one meanwhile.
         coinAmount = 0;
     }
 }

@@ -3,6 +3,11 @@ namespace Zorvanta.Core;
 // Offering one coin and one powerup at a time, and taking the microgames' reports of them.
 sealed partial class GL
 {
+    // The whole seconds before each offer.
+    const int ShortestPowerupWait = 15;
+    const int ShortestCoinWait = 20;
+    const int LongestWait = 24;
+
     /// <summary>Whether the spawners run; they wait until the first microgame is being played.</summary>
     public bool firstGameSpawned { get; set; }
 
@@ -78,14 +83,10 @@ sealed partial class GL
 
     IEnumerable<Wait> FirstGameSpawned()
     {
-        yield return Wait.Seconds(
-            1
-                + (
-                    debugBool
-                        ? TestUtilities.tutTime + TestUtilities.noGameTime
-                        : Utilities.tutTime + Utilities.noGameTime
-                )
-        );
+        var untilPlayed = debugBool
+            ? TestUtilities.tutTime + TestUtilities.noGameTime
+            : Utilities.tutTime + Utilities.noGameTime;
+        yield return Wait.Seconds(untilPlayed + 1);
         firstGameSpawned = true;
     }
 
@@ -100,7 +101,7 @@ sealed partial class GL
     IEnumerable<Wait> StartSpawningPowerups()
     {
         powerupSpawning = true;
-        yield return Wait.Seconds(Random.Range(15, 25));
+        yield return Wait.Seconds(Random.Range(ShortestPowerupWait, LongestWait + 1));
         var game = RandomGame();
         OfferPowerup(game, debugBool && debugPowerup != "" ? debugPowerup : RandomPowerup(game));
     }
@@ -108,7 +109,7 @@ sealed partial class GL
     IEnumerable<Wait> StartSpawningCoins()
     {
         coinSpawning = true;
-        yield return Wait.Seconds(Random.Range(20, 25));
+        yield return Wait.Seconds(Random.Range(ShortestCoinWait, LongestWait + 1));
         OfferCoin(RandomGame());
     }
 

@@ -3,12 +3,9 @@ namespace Zorvanta.Core;
 // The shared score, the level bar and level-ups.
 sealed partial class GL
 {
-    const float CountStep = 0.02f;
     const float SpeedPerLevel = 0.12f;
     const float PitchPerLevel = 0.01f;
     const float CaptionBlink = 0.2f;
-    const int SlowestLevel = -1;
-    const int FastestLevel = 5;
 
     int levelInt;
     int levelScore;
@@ -27,13 +24,7 @@ sealed partial class GL
     public IEnumerable<Wait> AddScore(int addScore)
     {
         var scoreToAdd = (int)(addScore * levelUpMult);
-        var divisor = Math.Max(1, scoreToAdd / 10);
-        for (scoreToAdd *= scoreMult; scoreToAdd >= divisor; scoreToAdd -= divisor)
-        {
-            AddPoints(divisor);
-            yield return Wait.Seconds(CountStep);
-        }
-        AddPoints(scoreToAdd);
+        return Counting.Steps(scoreToAdd * scoreMult, Counting.Tenth(scoreToAdd), AddPoints);
     }
 
     void AddPoints(int points)
@@ -91,21 +82,20 @@ sealed partial class GL
     /// <summary>Applies the start speed, as so many silent level-ups or halvings.</summary>
     void CalculateLevelValues()
     {
-        var startLevel = Math.Clamp(levelInt, SlowestLevel, FastestLevel);
-        for (var level = 1; level < startLevel; level++)
+        for (var level = 1; level < levelInt; level++)
         {
             RaiseLevel();
             switchReqInt += Utilities.switchGameIncInt;
         }
-        for (var level = 1; level > startLevel; level--)
+        for (var level = 1; level > levelInt; level--)
         {
             levelUpReqInt /= 2;
             levelUpMult /= 2;
             switchReqInt -= SmallSwitchStep;
         }
-        if (startLevel < 1 && Log.Tracing)
+        if (levelInt < 1 && Log.Tracing)
             Log.Info(FormattableString.Invariant($"SWITCH REQUIREMENT IS: {switchReqInt}"));
-        ChangeSpeed(startLevel - 1);
+        ChangeSpeed(levelInt - 1);
         centreScreen.ShowMultiplier(levelUpMult);
     }
 

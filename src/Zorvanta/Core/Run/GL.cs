@@ -28,7 +28,7 @@ sealed partial class GL : Behaviour
         pauseScreenObj = scene.Find("OverCanvas/Pause");
         gameOverObj = scene.Find("OverCanvas/GameOver");
         TVList = [.. scene.All<Tv>()];
-        levelInt = Engine.Preferences.GetInt(Utilities.LevelKey) ?? 1;
+        levelInt = StartSpeed.Stored(Engine);
 
         TakeSoundSettings();
         ResetGame();

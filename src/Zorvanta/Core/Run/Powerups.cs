@@ -7,6 +7,4 @@ static class Powerups
     public const string Slow = "慢";
     public const string Points = "Points";
     public const string CoinBag = "CoinBag";
-
-    public static readonly IReadOnlyList<string> powerupNames = [Life, Slow, Points, CoinBag];
 }

@@ -101,11 +101,7 @@ static partial class GameButton
 
     public static void OpenTwitterPage(Button button) => button.Controller<SocialLinks>().OpenTwitterPage();
 
-    public static void OpenReviewPage(Button button)
-    {
-        button.Engine.Host.Services.Links.Open(Addresses.StorePage);
-        Menu(button).CloseReview();
-    }
+    public static void OpenReviewPage(Button button) => Menu(button).OpenReviewPage();
 
     public static void CancelReview(Button button) => Menu(button).CloseReview();
 

@@ -1,10 +1,10 @@
-using System.Globalization;
-
 namespace Zorvanta.Frontend;
 
 /// <summary>Shows the energy as five cells, with the wait for the next point hanging below.</summary>
 sealed class EnergyBar : Behaviour
 {
+    (int Energy, int Seconds)? shown;
+
     /// <summary>The bar, with a button that opens the energy shop if a handler is given.</summary>
     public static Node Build(Vector2 at, Action<Button>? openShop)
     {
@@ -31,20 +31,27 @@ sealed class EnergyBar : Behaviour
     /// <summary>Minutes and seconds. The seconds are rounded, but never up to a whole minute.</summary>
     public static string Countdown(float seconds)
     {
-        seconds = MathF.Max(seconds, 0);
-        return string.Create(
-            CultureInfo.InvariantCulture,
-            $"{MathF.Floor(seconds / 60):00}:{MathF.Min(MathF.Round(seconds % 60), 59):00}"
-        );
+        var (minutes, rest) = Math.DivRem(WholeSeconds(seconds), 60);
+        return FormattableString.Invariant($"{minutes:00}:{rest:00}");
     }
 
     protected override void OnShow() => UpdateEnergyBar();
 
     protected override void Update() => UpdateEnergyBar();
 
+    static int WholeSeconds(float seconds)
+    {
+        seconds = MathF.Max(seconds, 0);
+        return (int)(seconds / 60) * 60 + Math.Min((int)MathF.Round(seconds % 60), 59);
+    }
+
     void UpdateEnergyBar()
     {
         var keeper = this.Controller<EnergyKeeper>();
+        var current = (keeper.Energy, WholeSeconds(keeper.Timer));
+        if (shown == current)
+            return;
+        shown = current;
         Node.Find<Sprite>("EnergySq").Fill = (float)keeper.Energy / UserData.MaxEnergy;
         Node.Find<Label>("EnergyText").Text = $"{keeper.Energy}/{UserData.MaxEnergy}";
         Node.Find("DropDown").Active = keeper.CanRefill();

@@ -24,7 +24,7 @@ sealed class Wallet : Behaviour
         if (!CanAfford(coinAmount))
             return false;
         saveGoods(Coins - coinAmount);
-        Count(coinAmount, CoinCount.Tenth(coinAmount), direction: -1);
+        Count(coinAmount, Counting.Tenth(coinAmount), direction: -1);
         return true;
     }
 
@@ -41,7 +41,7 @@ sealed class Wallet : Behaviour
     {
         uncounted += direction * amount;
         counts.RemoveAll(count => !count.IsRunning());
-        counts.Add(Start(CoinCount.Steps(amount, step, moved => uncounted -= direction * moved)));
+        counts.Add(Start(Counting.Steps(amount, step, moved => uncounted -= direction * moved)));
     }
 
     void StopCounting()

@@ -8,6 +8,8 @@ sealed class MainPage : Behaviour
     const int ShelfRows = 3;
     const int ShelfColumns = 3;
 
+    int? shownLevel;
+
     UserData UserData => this.Controller<UserData>();
 
     public static Node Build() =>
@@ -65,18 +67,20 @@ sealed class MainPage : Behaviour
             Social(Addresses.Twitter, 3.5f, GameButton.OpenTwitterPage),
         };
 
-    protected override void Awake() => UserData.Replaced += StockShelf;
+    protected override void Awake() => UserData.Replaced += ShowCollection;
 
     protected override void OnShow()
     {
-        StockShelf();
+        ShowCollection();
         Update();
     }
 
     protected override void Update()
     {
-        Node.Find<Label>("CollectButton/UnlockedText").Text = "已解锁的游戏: " + UserData.UnlockedOutOfAll();
-        Node.Find<Label>("SpeedButt/Text").Text = "开始速度:  " + StartSpeed.LabelOf(StartSpeed.Stored(Engine));
+        var level = StartSpeed.Stored(Engine);
+        if (level != shownLevel)
+            Node.Find<Label>("SpeedButt/Text").Text = "开始速度:  " + StartSpeed.LabelOf(level);
+        shownLevel = level;
         Node.Find("Facebook/Bonus").Active = !UserData.HasFacebookBonus();
         Node.Find("Twitter/Bonus").Active = !UserData.HasTwitterBonus();
     }
@@ -103,8 +107,9 @@ sealed class MainPage : Behaviour
             );
 
     /// <summary>The shelf holds the titles that were won last.</summary>
-    void StockShelf()
+    void ShowCollection()
     {
+        Node.Find<Label>("CollectButton/UnlockedText").Text = "已解锁的游戏: " + UserData.UnlockedOutOfAll();
         var slots = Node.Find("Shelf").Children;
         var titles = UserData.GetUnlockedGames().TakeLast(slots.Length).ToList();
         foreach (var (index, slot) in slots.Index())

@@ -3,9 +3,6 @@ namespace Zorvanta.Frontend;
 /// <summary>The controller of the menu. This file holds the start of a visit and the settings.</summary>
 sealed partial class MenuLogic : Behaviour, IEnergyShopOwner
 {
-    /// <summary>The visit on which the player is asked for a review.</summary>
-    const int ReviewVisit = 3;
-
     UserData UserData => Node.Get<UserData>();
 
     Services Services => Engine.Host.Services;
@@ -23,12 +20,6 @@ sealed partial class MenuLogic : Behaviour, IEnergyShopOwner
         UserData.SetNotificationsEnabled(on);
         if (!on)
             CancelNotification();
-    }
-
-    public void CloseReview()
-    {
-        Extra("ReviewMenu").Active = false;
-        UserData.IncreaseReviewCount();
     }
 
     protected override void Awake()
@@ -63,14 +54,5 @@ sealed partial class MenuLogic : Behaviour, IEnergyShopOwner
             music.Play("Sounds/MenuMusic");
         else
             music.Pause();
-    }
-
-    /// <summary>Only the first visit since the application was last paused counts, so coming back from a run does not.</summary>
-    void CountVisit()
-    {
-        if (UserData.HasIncreasedReviewCount())
-            return;
-        UserData.IncreaseReviewCount();
-        Extra("ReviewMenu").Active = UserData.GetReviewCount() == ReviewVisit;
     }
 }

@@ -38,7 +38,7 @@ sealed class SocialLinks : Behaviour
         if (hasBonus())
             yield break;
         markBonus();
-        Node.Get<Wallet>().AddCoins(Bonus, CoinCount.Tenth(Bonus));
+        Node.Get<Wallet>().AddCoins(Bonus, Counting.Tenth(Bonus));
         this.PlaySound("coincollect");
     }
 }

@@ -49,7 +49,7 @@ sealed partial class EnergyBG
         coinTarget = target;
         var rest = target - coinAmount;
         coinCollectCR?.Stop();
-        coinCollectCR = Start(CoinCount.Steps(rest, CoinCount.Tenth(rest), moved => ShowCoins(coinAmount + moved)));
+        coinCollectCR = Start(Counting.Steps(rest, Counting.Tenth(rest), moved => ShowCoins(coinAmount + moved)));
     }
 
     IEnumerable<Wait> Collect()
@@ -60,7 +60,7 @@ sealed partial class EnergyBG
         if (coinTarget > 0)
             this.PlaySound("coincollect");
         ShowCoins(coinTarget);
-        yield return Wait.For(CoinCount.Steps(coinTarget, step, moved => ShowCoins(coinAmount - moved)));
+        yield return Wait.For(Counting.Steps(coinTarget, step, moved => ShowCoins(coinAmount - moved)));
         yield return Wait.For(this.FadeOut(PageOne, FadeSeconds));
         yield return Wait.For(this.FadeIn(PageTwo, FadeSeconds));
     }

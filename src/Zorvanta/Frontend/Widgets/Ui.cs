@@ -48,6 +48,12 @@ static partial class Ui
             new Sprite(Art + "Gloss") { Size = size },
         };
 
+    public static Node Hidden(this Node node)
+    {
+        node.Active = false;
+        return node;
+    }
+
     /// <summary>Adds components to a node that one of these methods has built.</summary>
     public static Node With(this Node node, params Component[] components)
     {
@@ -55,9 +61,6 @@ static partial class Ui
             node.Add(component);
         return node;
     }
-
-    /// <summary>Adds one child. A node is also the sequence of its own children, which the next overload would take.</summary>
-    public static Node With(this Node node, Node child) => node.With([child]);
 
     /// <summary>Adds children to a node that one of these methods has built.</summary>
     public static Node With(this Node node, params IEnumerable<Node> children)

@@ -14,12 +14,11 @@ static class Gauges
     const string Art = "Sprites/Shared/Gauges#";
     const float MarkerSpacing = 0.54f;
 
-    static readonly Color heartCol = Color.Parse("#E23B3B");
-    static readonly Color heartGoneCol = Color.Parse("#857B7B");
     static readonly Clip Throb = new("Throb", 0.5f, loop: true) { Track.Scale("Picture", 0.9f, 1.1f, 0.9f) };
 
     /// <summary>Three hearts that run from a corner towards the middle.</summary>
-    public static Node Hearts(Vector2 corner) => Lives("Hearts", corner, Art + "Heart", heartCol, heartGoneCol);
+    public static Node Hearts(Vector2 corner) =>
+        Lives("Hearts", corner, Art + "Heart", Palette.heartCol, Palette.heartGoneCol);
 
     /// <summary>Three of a title's own markers, tinted by whether each life is held.</summary>
     public static Node Lives(string name, Vector2 corner, string picture, Color held, Color lost) =>

@@ -53,7 +53,11 @@ abstract partial class Microgame
         ShowBorder(0);
     }
 
-    void InitText() => mainText = Node.Instantiate(MainText.Template, MainTextPosition).Get<MainText>();
+    void InitText()
+    {
+        using var trace = Trace("While Initting text in: ", "While Initted text in: ");
+        mainText = Node.Instantiate(MainText.Template, MainTextPosition).Get<MainText>();
+    }
 
     IEnumerable<Wait> TimerWarning(bool iconVisible, bool playSound)
     {

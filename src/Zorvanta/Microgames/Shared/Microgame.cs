@@ -58,6 +58,10 @@ abstract partial class Microgame : Game
 
     void InitTutorial()
     {
+        using var trace = Trace(
+            "While Initting tutorial in: ",
+            "While Trying to get tut info in overallgameinfo using: "
+        );
         tutorialBGCol = GL.GetNewBGColor();
         Node.Instantiate(TutorialOverlay.Template)
             .Get<TutorialOverlay>()

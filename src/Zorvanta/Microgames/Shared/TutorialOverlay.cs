@@ -27,6 +27,7 @@ sealed class TutorialOverlay : Behaviour
 
     IEnumerable<Wait> TutorialPlaying(Game game, Action whenFaded)
     {
+        using var trace = game.Trace("While tutorial text flashing in: ");
         var count = Node.Find<Label>("Count");
         for (var i = game.GL.debugBool ? TestUtilities.tutTime : Utilities.tutTime; i > 0; i--)
         {

@@ -73,6 +73,8 @@ sealed class CloudSave : Behaviour
 
     void Confirm(string news)
     {
+        if (!this.Exists())
+            return;
         this.PlaySound("gameloaded");
         Heading.Text = news;
         Heading.Color = Palette.Good;

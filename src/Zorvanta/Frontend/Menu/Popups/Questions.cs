@@ -6,6 +6,7 @@ static class Questions
     static readonly Vector2 Size = new(10.4f, 6.2f);
     static readonly Vector2 Left = new(-2.25f, -1.8f);
     static readonly Vector2 Right = Left with { X = -Left.X };
+    static readonly Vector2 Middle = Left with { X = 0 };
     const float Width = 4.1f;
 
     public static Node TutorialOption() =>
@@ -69,42 +70,19 @@ static class Questions
             )
             .With(
                 Ui.Button("Cancel", Left, Icon.Close, "不了，谢谢", Palette.Violet, GameButton.CancelReview, Width),
-                Ui.Button("Review", Right, Icon.Star, "去评价", Palette.Good, GameButton.OpenReviewPage, Width)
+                Ui.Button("Review", Right, Icon.Star, "去评价", Palette.Good, GameButton.OpenReviewPage, Width),
+                Ui.Button("Done", Middle, Icon.Check, "好的", Palette.Good, GameButton.CancelReview, Width).Hidden()
             );
 
     public static Node SubmittedMenu() =>
         Question("SubmittedMenu", "排行榜", Palette.Amber, Icon.Trophy, "", GameButton.CloseSubmitCheck)
             .With(
-                Ui.Button(
-                    "View",
-                    Left with
-                    {
-                        X = 0,
-                    },
-                    Icon.Trophy,
-                    "查看排行榜",
-                    Palette.Good,
-                    GameButton.ViewLeaderboard,
-                    Width
-                )
+                Ui.Button("View", Middle, Icon.Trophy, "查看排行榜", Palette.Good, GameButton.ViewLeaderboard, Width)
             );
 
     public static Node SignInWarningMenu() =>
         Question("SignInWarningMenu", "需要登录", Palette.Teal, Icon.Person, "", GameButton.CloseSignInWarning)
-            .With(
-                Ui.Button(
-                    "SignIn",
-                    Left with
-                    {
-                        X = 0,
-                    },
-                    Icon.Person,
-                    "登录",
-                    Palette.Good,
-                    GameButton.SettingsSignIn,
-                    Width
-                )
-            );
+            .With(Ui.Button("SignIn", Middle, Icon.Person, "登录", Palette.Good, GameButton.SettingsSignIn, Width));
 
     static Node Question(string name, string title, Color color, Icon icon, string message, Action<Button> close) =>
         Ui.Popup(name, title, color, Size, close)

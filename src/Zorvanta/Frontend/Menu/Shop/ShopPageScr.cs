@@ -6,6 +6,7 @@ sealed class ShopPageScr : Behaviour
     public const int Price = 100;
 
     Sequence? purchasingGameCR;
+    int? shownTitles;
 
     UserData UserData => this.Controller<UserData>();
 
@@ -56,7 +57,10 @@ sealed class ShopPageScr : Behaviour
 
     void UpdateTexts()
     {
-        Node.Find<Label>("Unlocked").Text = "已解锁的游戏:\n" + UserData.UnlockedOutOfAll();
+        var titles = UserData.GetUnlockedGames().Count;
+        if (titles != shownTitles)
+            Node.Find<Label>("Unlocked").Text = "已解锁的游戏:\n" + UserData.UnlockedOutOfAll();
+        shownTitles = titles;
         Node.Find<Label>("Hint").Text =
             IsSoldOut ? "全部游戏都已集齐!"
             : Wallet.CanAfford(Price) ? "每次必中\n一款新游戏!"

@@ -10,8 +10,6 @@ static class TutorialPages
     const string Pickups = "Sprites/Powerups/Pickups#";
     const string Pointers = "Sprites/Menu/Pointers#";
 
-    static readonly Color HeldHeart = Color.Parse("#E23B3B");
-    static readonly Color LostHeart = Color.Parse("#857B7B");
     static readonly Clip Tap = new("Tap", 1, loop: true) { Track.Scale("", (0.5f, 1), (0.65f, 0.82f), (0.85f, 1)) };
     static readonly Clip Flash = new("Flash", 1, loop: true) { Track.Alpha("", 1, 0.5f, 1) };
 
@@ -194,7 +192,10 @@ static class TutorialPages
             from i in Enumerable.Range(0, Game.MaxLives)
             select new Node("Heart", new((i - 1) * 0.58f, 0))
             {
-                new Sprite("Sprites/Shared/Gauges#Heart") { Color = i < held ? HeldHeart : LostHeart },
+                new Sprite("Sprites/Shared/Gauges#Heart")
+                {
+                    Color = i < held ? Palette.heartCol : Palette.heartGoneCol,
+                },
             },
         };
 

@@ -1,7 +1,7 @@
-namespace Zorvanta.Frontend;
+namespace Zorvanta.Core;
 
-/// <summary>Moves a shown number of coins in quick steps.</summary>
-static class CoinCount
+/// <summary>Moves a shown number of points or coins in quick steps.</summary>
+static class Counting
 {
     const float StepSeconds = 0.02f;
 

@@ -1,4 +1,4 @@
-namespace Zorvanta.Frontend;
+namespace Zorvanta.Core;
 
 /// <summary>The levels that a run can start at.</summary>
 static class StartSpeed
