@@ -24,6 +24,24 @@ static class Gauges
     public static Node Lives(string name, Vector2 corner, string picture, Color held, Color lost) =>
         Lives(name, corner, picture, (marker, isHeld) => marker.Tint = isHeld ? held : lost);
 
+    /// <summary>The node "Lives": three of a title's own markers, each greyed and crossed out while its life is lost.</summary>
+    public static Node CrossedOut(Vector2 corner, string picture)
+    {
+        var row = Lives(
+            "Lives",
+            corner,
+            picture,
+            (marker, isHeld) =>
+            {
+                marker.Get<Sprite>().Color = isHeld ? Color.White : Palette.heartGoneCol;
+                marker.Find("Cross").Active = !isHeld;
+            }
+        );
+        foreach (var marker in row.Children)
+            marker.Add(new Node("Cross") { new Sprite("Sprites/Shared/LostLife") });
+        return row;
+    }
+
     /// <summary>Three markers named "1" to "3", with any look for held and lost.</summary>
     public static Node Lives(string name, Vector2 corner, string picture, Action<Node, bool> showMarker) =>
         new(name, at: corner with { X = corner.X > 0 ? corner.X - 2 * MarkerSpacing : corner.X }, order: Orders.Gauges)
