@@ -17,6 +17,11 @@ program() {
     echo "$root/artifacts/bin/$1/release/$1.dll"
 }
 
+# Replaces this script by a command that runs on a virtual display of its own.
+on_own_display() {
+    exec env -u WAYLAND_DISPLAY xvfb-run -a -s '-screen 0 1600x900x24 -noreset' "$@"
+}
+
 # Lists the Debian packages that the game needs and lacks: a Chinese font, and the libraries Skia and SDL load.
 missing_for_game() {
     [ -n "$(fc-list :lang=zh-cn 2>/dev/null)" ] || echo fontconfig fonts-noto-cjk

@@ -14,17 +14,10 @@ static class PlayCommand
             titles.Find(known => known.Equals(name, StringComparison.OrdinalIgnoreCase))
             ?? throw new UsageException($"There is no title \"{name}\". There are: {string.Join(", ", titles)}");
 
-        var data = Directory.CreateTempSubdirectory("zorvanta-");
-        try
-        {
-            using var game = new DesktopGame(data.FullName);
-            TestMode.Load(game.Engine, title);
-            game.Run();
-            return 0;
-        }
-        finally
-        {
-            data.Delete(recursive: true);
-        }
+        using var data = new ScratchData(Save.Starting);
+        using var game = new DesktopGame(data.Folder);
+        TestMode.Load(game.Engine, title);
+        game.Run();
+        return 0;
     }
 }

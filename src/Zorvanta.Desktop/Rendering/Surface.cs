@@ -57,6 +57,14 @@ sealed unsafe class Surface : IDisposable
         }
     }
 
+    /// <summary>Puts the window on the screen, empty.</summary>
+    public void Show()
+    {
+        SDL_ShowWindow(Window);
+        Clear(Renderer.Room);
+        Present();
+    }
+
     public void Clear(Color color)
     {
         SDL_SetRenderDrawColorFloat(Handle, color.R, color.G, color.B, color.A);

@@ -7,9 +7,10 @@ namespace Zorvanta.Desktop;
 /// <summary>The native window, which shows what an engine draws.</summary>
 sealed unsafe class GameWindow : IDisposable
 {
+    public static readonly SKSizeI FirstSize = new(1280, 720);
+
     const string IconPath = "Sprites/App/Icon";
 
-    static readonly SKSizeI FirstSize = new(1280, 720);
     static readonly SKSizeI IconSize = new(128, 128);
 
     /// <summary>How long the old scene may stay on show, so that the new one appears whole.</summary>
@@ -38,9 +39,7 @@ sealed unsafe class GameWindow : IDisposable
         );
         SDL_SetWindowMinimumSize(Surface.Window, FirstSize.Width / 4, FirstSize.Height / 4);
         VSync = true;
-        SDL_ShowWindow(Surface.Window);
-        Surface.Clear(Renderer.Room);
-        Surface.Present();
+        Surface.Show();
         renderer = new(Surface, worker, font, log);
         renderer.LookAhead();
     }

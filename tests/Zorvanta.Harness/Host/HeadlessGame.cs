@@ -84,12 +84,8 @@ sealed class HeadlessGame : IDisposable
         throw new TimeoutException(FormattableString.Invariant($"Seed {seed}: not within {limit} s: {what}"));
     }
 
-    /// <summary>Queues a mouse click on a world point. It takes two frames to go down and up.</summary>
-    public void QueueTap(Vector2 point)
-    {
-        Mouse(PointerAction.Down, point);
-        Mouse(PointerAction.Up, point);
-    }
+    /// <inheritdoc cref="MouseInput.QueueTap"/>
+    public void QueueTap(Vector2 point) => Engine.QueueTap(point);
 
     /// <summary>Clicks a world point and steps until the click has been handled.</summary>
     public void Tap(Vector2 point)
@@ -108,8 +104,7 @@ sealed class HeadlessGame : IDisposable
         Tap(control.Bounds.Centre);
     }
 
-    public void Mouse(PointerAction action, Vector2 point) =>
-        Engine.Input.Push(new(PointerEvent.Mouse, action, Engine.Camera.WorldToScreen(point)));
+    public void Mouse(PointerAction action, Vector2 point) => Engine.Mouse(action, point);
 
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
 

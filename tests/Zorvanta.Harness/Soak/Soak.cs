@@ -189,6 +189,6 @@ sealed class Soak : IDisposable
 
     Action? PlayerFor(Tv tv) =>
         random.Value < 0.35f ? new RandomTapper(game, tv, random.Range(0, int.MaxValue)).Step
-        : tv.Game is Microgame title ? ScriptedPlayer.For(game, title).Step
+        : tv.Game is Microgame title ? ScriptedPlayer.For(title).Step
         : null;
 }

@@ -17,7 +17,7 @@ sealed class FourTitles : IDisposable
         Host.RunUntil(() => tvs.All(tv => tv.State == TvState.Playing));
         foreach (var game in tvs.Select(tv => (Microgame)tv.Game))
         {
-            Host.Stepping += ScriptedPlayer.For(Host, game).Step;
+            Host.Stepping += ScriptedPlayer.For(game).Step;
             Host.Stepping += game.ExtraLife;
         }
     }

@@ -25,7 +25,6 @@ abstract class ScriptedPlayer
         StringComparer.Ordinal
     );
 
-    HeadlessGame host = null!;
     Vector2 aim;
     int framesToTap;
 
@@ -37,20 +36,20 @@ abstract class ScriptedPlayer
     protected Node Screen { get; private set; } = null!;
 
     /// <summary>The game seconds from deciding on a tap to its landing.</summary>
-    protected float Lag => ReactionFrames * host.Engine.Time.Delta;
+    protected float Lag => ReactionFrames * Screen.Engine.Time.Delta;
 
     /// <summary>The game clock, for judging speeds and rhythms.</summary>
-    protected double Now => host.Engine.Time.Now;
+    protected double Now => Screen.Engine.Time.Now;
 
     /// <summary>The coin and the powerup, where they are on show.</summary>
     protected IEnumerable<Node> Pickups => new[] { Game.spawnedCoin?.Node, Game.spawnedPower?.Node }.OfType<Node>();
 
     Microgame Game => Screen.Get<Microgame>();
 
-    public static ScriptedPlayer For(HeadlessGame host, Microgame game)
+    public static ScriptedPlayer For(Microgame game)
     {
         var player = (ScriptedPlayer)Activator.CreateInstance(Players[game.Node.Name])!;
-        (player.host, player.Screen) = (host, game.Node);
+        player.Screen = game.Node;
         return player;
     }
 
@@ -66,7 +65,7 @@ abstract class ScriptedPlayer
         else if (--framesToTap == 1)
         {
             // The button goes down in this frame and comes up, which is the tap, in the next.
-            host.QueueTap(Screen.ToWorld(aim));
+            Screen.Engine.QueueTap(Screen.ToWorld(aim));
             Taps++;
         }
     }

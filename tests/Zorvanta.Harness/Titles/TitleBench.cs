@@ -44,7 +44,7 @@ class TitleBench : IDisposable
     /// <summary>Lets the title's scripted player take over.</summary>
     public ScriptedPlayer AutoPlay()
     {
-        var player = ScriptedPlayer.For(Host, Game);
+        var player = ScriptedPlayer.For(Game);
         Host.Stepping += player.Step;
         return player;
     }
