@@ -46,7 +46,12 @@ public abstract class Control(Vector2 size) : Visual
             Guard(OnWheel, notches);
     }
 
-    internal override void OnShownChanged(bool shown) => IsHovered = IsPressed = false;
+    internal override void OnShownChanged(bool shown)
+    {
+        IsHovered = IsPressed = false;
+        if (shown && Engine.Host.Log.Tracing)
+            Engine.Host.Log.Info($"Showing {Node.Path}");
+    }
 
     internal override void Paint(in DrawItem state, DrawList list) => list.Add(this, Bounds.Intersect(state.Clip));
 }
