@@ -31,6 +31,7 @@ sealed class DesktopGame : IDisposable
         services.Attach(Engine);
         Loop = new(Engine, Window, audio);
         Loop.Ticked += TendServices;
+        CodeWarmUp.Begin();
     }
 
     /// <summary>Where the system keeps a user's application data: on Linux, under $XDG_DATA_HOME.</summary>

@@ -11,18 +11,19 @@ namespace Zorvanta.Dev;
 /// <summary>A run in the real window that neither levels up nor ends, played by the scripted players and timed without them.</summary>
 sealed class WindowRun
 {
-    const int MenuFrames = 120;
+    /// <summary>No title opens sooner after the start than the seven seconds in which the first TV spins.</summary>
+    const int LeadInFrames = 7 * 60;
 
     readonly DesktopGame game;
     readonly Dictionary<Tv, (Microgame Game, ScriptedPlayer Player)> players = [];
     readonly GL? run;
 
-    /// <summary>Looks at the menu for as short a time as a player would, and starts a run. Its first TV awaits <see cref="Open"/>.</summary>
+    /// <summary>Waits in the menu, and starts a run. Its first TV awaits <see cref="Open"/>.</summary>
     public WindowRun(DesktopGame game)
     {
         this.game = game;
         game.Window.VSync = false;
-        for (var frame = 0; frame < MenuFrames; frame++)
+        for (var frame = 0; frame < LeadInFrames; frame++)
             PacedFrame();
         TestMode.Load(game.Engine, "");
         game.Loop.Frame();

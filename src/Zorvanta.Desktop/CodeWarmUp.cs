@@ -1,0 +1,40 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Zorvanta.Desktop;
+
+/// <summary>Compiles the game's code on a thread of its own, so that a title's first frame does not wait for the compiler.</summary>
+static class CodeWarmUp
+{
+    const BindingFlags Declared =
+        BindingFlags.DeclaredOnly
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Static
+        | BindingFlags.Instance;
+
+    static Assembly[] Assemblies =>
+        [
+            typeof(Engine).Assembly,
+            typeof(ZorvantaGame).Assembly,
+            typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly,
+        ];
+
+    public static void Begin() => new Thread(Compile) { Name = "Warm-up", IsBackground = true }.Start();
+
+    static void Compile()
+    {
+        var methods =
+            from assembly in Assemblies
+            from type in assembly.GetTypes()
+            from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
+            where method.GetMethodBody() is not null && !method.ContainsGenericParameters
+            select method;
+        foreach (var method in methods)
+        {
+            // A virtual method that has no entry point yet would be passed over.
+            method.MethodHandle.GetFunctionPointer();
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+    }
+}
