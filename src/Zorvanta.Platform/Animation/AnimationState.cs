@@ -4,13 +4,18 @@ namespace Zorvanta.Platform;
 sealed class AnimationState
 {
     readonly (Track Track, Node Target)[] bindings;
-    readonly Action[] restorers;
+    readonly List<Action> restorers = [];
 
     public AnimationState(Clip clip, Node root)
     {
         Clip = clip;
-        bindings = [.. clip.Tracks.Select(track => (track, root.Find(track.Path)))];
-        restorers = [.. bindings.Where(b => b.Target != root).Select(b => b.Track.Remember(b.Target))];
+        bindings = new (Track, Node)[clip.Tracks.Count];
+        for (var i = 0; i < bindings.Length; i++)
+        {
+            var (track, target) = bindings[i] = (clip.Tracks[i], root.Find(clip.Tracks[i].Path));
+            if (target != root)
+                restorers.Add(track.Remember(target));
+        }
     }
 
     public Clip Clip { get; }

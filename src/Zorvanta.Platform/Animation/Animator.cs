@@ -49,14 +49,14 @@ public sealed class Animator(params Clip[] clips) : Component
 
     internal override void OnJoined()
     {
-        states = [.. clips.Select(clip => new AnimationState(clip, Node))];
-        layers =
-        [
-            .. states
-                .GroupBy(state => state.Clip.Layer)
-                .OrderBy(layer => layer.Key)
-                .Select(layer => new AnimationLayer(layer.First())),
-        ];
+        // Short-lived effects join all the time, so this makes nothing but what it keeps.
+        states = new AnimationState[clips.Length];
+        layers = new AnimationLayer[clips.Length == 0 ? 0 : clips.Max(static clip => clip.Layer) + 1];
+        for (var i = 0; i < clips.Length; i++)
+        {
+            states[i] = new(clips[i], Node);
+            layers[clips[i].Layer] ??= new(states[i]);
+        }
     }
 
     internal override void OnShownChanged(bool shown)

@@ -85,7 +85,7 @@ public sealed class PhysicsSpace
         if (anyDynamic)
             (simulation ??= new(this, contacts)).Step();
         else
-            simulation?.Sync();
+            simulation?.Clear();
         DeliverContacts();
     }
 

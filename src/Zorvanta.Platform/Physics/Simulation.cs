@@ -9,6 +9,9 @@ sealed class Simulation
     // Rounding in a moving body's world matrix must not look like a change of shape.
     const float ShapeTolerance = 1e-3f;
 
+    // Slower than this, a body moves too little in a step to pass through anything.
+    const float TunnellingSpeed = 0.04f / GameTime.FixedDelta;
+
     readonly Aether.World world = new(AetherVector.Zero);
     readonly Dictionary<Body, Mover> movers = [];
     readonly Dictionary<Collider, Solid> solids = [];
@@ -28,6 +31,7 @@ sealed class Simulation
     public void Step()
     {
         Sync();
+        GuardAgainstTunnelling();
         world.Step(GameTime.FixedDelta);
         foreach (var (body, mover) in movers)
         {
@@ -37,8 +41,17 @@ sealed class Simulation
         }
     }
 
+    /// <summary>Empties the mirror. With no dynamic body about, keeping it up to date would be work for nothing.</summary>
+    public void Clear()
+    {
+        foreach (var (collider, solid) in solids)
+            Remove(collider, solid);
+        foreach (var (body, mover) in movers)
+            Remove(body, mover);
+    }
+
     /// <summary>Brings the mirror up to date with whatever code has moved, switched or destroyed.</summary>
-    public void Sync()
+    void Sync()
     {
         foreach (var (collider, solid) in solids)
         {
@@ -82,6 +95,17 @@ sealed class Simulation
         var change = a - b;
         return new Vector4(change.M11, change.M12, change.M21, change.M22).Length() + change.Translation.Length()
             < ShapeTolerance;
+    }
+
+    /// <summary>The library's search for the moment of impact makes garbage at every contact, so it runs only when needed.</summary>
+    void GuardAgainstTunnelling()
+    {
+        var anyFast = false;
+        foreach (var (body, _) in movers)
+            anyFast |= body.Velocity.Length() > TunnellingSpeed;
+        // It is the obstacle's flag that the library reads.
+        foreach (var (_, solid) in solids)
+            solid.Fixture.Body.IgnoreCCD = !anyFast;
     }
 
     void Mirror(Body body)

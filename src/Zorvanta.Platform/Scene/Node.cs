@@ -116,7 +116,12 @@ public sealed partial class Node : IEnumerable, IEquatable<Node>
     public IEnumerable<Node> Tree() => Children.SelectMany(child => child.Tree()).Prepend(this);
 
     /// <summary>Every component of a type in <see cref="Tree"/>.</summary>
-    public IEnumerable<T> All<T>() => Tree().SelectMany(node => node.Components.OfType<T>());
+    public IEnumerable<T> All<T>()
+    {
+        List<T> found = [];
+        Gather(found);
+        return found;
+    }
 
     public override string ToString() => Path;
 
@@ -125,6 +130,17 @@ public sealed partial class Node : IEnumerable, IEquatable<Node>
 
     // All that a collection initialiser asks for. Were a node an IEnumerable<Node>, it could be mistaken for its children.
     IEnumerator IEnumerable.GetEnumerator() => Children.AsEnumerable().GetEnumerator();
+
+    void Gather<T>(List<T> found)
+    {
+        foreach (var component in Components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+        foreach (var child in Children)
+            child.Gather(found);
+    }
 
     Node? Child(ReadOnlySpan<char> name)
     {

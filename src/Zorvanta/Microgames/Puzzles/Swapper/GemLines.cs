@@ -10,7 +10,17 @@ static class GemLines
 
     /// <summary>The lines whose cells are all of one colour, in the order in which they are cleared.</summary>
     public static IEnumerable<Point[]> Matching(Func<Point, GemColour> colourAt) =>
-        All.Where(line => line.All(cell => colourAt(cell) == colourAt(line[0])));
+        All.Where(line => IsOneColour(line, colourAt));
+
+    static bool IsOneColour(Point[] line, Func<Point, GemColour> colourAt)
+    {
+        foreach (var cell in line)
+        {
+            if (colourAt(cell) != colourAt(line[0]))
+                return false;
+        }
+        return true;
+    }
 
     static IEnumerable<Point[]> Rows(int length) =>
         from y in Enumerable.Range(0, Size)
