@@ -24,16 +24,16 @@ static class Gauges
     public static Node Lives(string name, Vector2 corner, string picture, Color held, Color lost) =>
         Lives(name, corner, picture, (marker, isHeld) => marker.Tint = isHeld ? held : lost);
 
-    /// <summary>The node "Lives": three of a title's own markers, each greyed and crossed out while its life is lost.</summary>
-    public static Node CrossedOut(Vector2 corner, string picture)
+    /// <summary>Three of a title's own markers, each crossed out and tinted (grey, as a rule) while its life is lost.</summary>
+    public static Node CrossedOut(Vector2 corner, string picture, string name = "Lives", Color? lost = null)
     {
         var row = Lives(
-            "Lives",
+            name,
             corner,
             picture,
             (marker, isHeld) =>
             {
-                marker.Get<Sprite>().Color = isHeld ? Color.White : Palette.heartGoneCol;
+                marker.Get<Sprite>().Color = isHeld ? Color.White : lost ?? Palette.heartGoneCol;
                 marker.Find("Cross").Active = !isHeld;
             }
         );
@@ -81,6 +81,14 @@ static class Gauges
             },
             new Node("Rim") { new Sprite(Art + "BarRim") { Size = size } },
         };
+
+    /// <summary>The node "PowerBarBG": an upright <see cref="Bar"/> under tinted glass, for a gun that reloads.</summary>
+    public static Node ReloadBar(Vector2 at)
+    {
+        var bar = Bar("PowerBarBG", at, new(0.24f, 1.3f), Color.Green, Palette.Recess);
+        bar.Add(new Node("Glass") { new Sprite(Art + "ReloadGlass") });
+        return bar;
+    }
 
     [Template(AlertTemplate)]
     public static Node Alert() =>

@@ -48,6 +48,9 @@ abstract partial class Microgame
     /// <summary>Puts a pickup that has just been created under the root in its place.</summary>
     protected abstract void PlacePickup(Pickup pickup);
 
+    /// <summary>The powerup on show for a coin, and the coin on show for a powerup.</summary>
+    protected Node? OtherPickup(Pickup pickup) => (pickup.IsCoin ? spawnedPower : spawnedCoin)?.Node;
+
     /// <summary>Where the coin and the powerup have the same parent, gives each its own local position.</summary>
     protected void SetPickupsApart(Vector2 coinAt, Vector2 powerupAt)
     {

@@ -48,8 +48,8 @@ sealed partial class Bird : Microgame
 
     protected override void PlacePickup(Pickup pickup)
     {
-        var other = pickup.IsCoin ? spawnedPower : spawnedCoin;
-        pickup.MoveTo(new(Random.Pick([.. birdTargets.Where(x => x != other?.Node.LocalX)]), SkyEdge));
+        var other = OtherPickup(pickup);
+        pickup.MoveTo(new(Random.Pick([.. birdTargets.Where(x => x != other?.LocalX)]), SkyEdge));
         pickupInterrupt = Start([Wait.Seconds(PauseAfterPickup)]);
     }
 

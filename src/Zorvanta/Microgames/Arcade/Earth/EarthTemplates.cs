@@ -75,7 +75,7 @@ static class EarthTemplates
                     new Node("Face") { new Sprite(Art + "Smile") },
                 },
             },
-            Gauges.Bar("PowerBarBG", new(-4.05f, -1.55f), new(0.24f, 1.3f), Color.Green, Palette.Recess),
+            Gauges.ReloadBar(new(-4.03f, -1.55f)),
         };
 
     [Template(Rock)]

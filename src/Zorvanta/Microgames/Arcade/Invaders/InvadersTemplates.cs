@@ -73,7 +73,7 @@ static class InvadersTemplates
             new Node("Field", FieldCentre) { Fence.Around(Field, "Wall") },
             new Node("EnemyHolder", order: 2) { new EnemyWave() },
             Ship(),
-            Gauges.Bar("PowerBarBG", new(-4.07f, -1.5f), new(0.24f, 1.3f), Color.Green, Palette.Recess),
+            Gauges.ReloadBar(new(-4.05f, -1.1f)),
         };
 
     [Template(Enemy)]

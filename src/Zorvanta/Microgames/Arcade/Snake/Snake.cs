@@ -60,8 +60,7 @@ sealed class Snake : Microgame
         moveCR = Start(MoveSnake());
     }
 
-    protected override void PlacePickup(Pickup pickup) =>
-        pickup.MoveTo(FreeCell(spawnedFruit, (pickup.IsCoin ? spawnedPower : spawnedCoin)?.Node));
+    protected override void PlacePickup(Pickup pickup) => pickup.MoveTo(FreeCell(spawnedFruit, OtherPickup(pickup)));
 
     protected override void OnLifeLost()
     {
