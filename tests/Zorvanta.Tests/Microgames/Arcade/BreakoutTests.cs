@@ -42,6 +42,19 @@ public sealed class BreakoutTests : IDisposable
         Assert.Equal(new Vector2(0.5f, 1).Angle(), Ball.moveDir.Angle(), 1.0);
     }
 
+    [Fact]
+    public void The_paddle_does_not_knock_a_rising_ball_down()
+    {
+        bench.RunUntil(() => Ball.isMoving);
+        Ball.Node.LocalPosition = new(-1, -1.75f);
+        Ball.Serve(new(1, 0.1f));
+        bench.Tap(new(-1, 0));
+        bench.Run(1);
+
+        Assert.True(Ball.moveDir.Y > 0);
+        Assert.Equal(0, bench.Heard("ping"));
+    }
+
     [Theory]
     [InlineData("Plain", 100, 0)]
     [InlineData("Bound", 200, 1)]

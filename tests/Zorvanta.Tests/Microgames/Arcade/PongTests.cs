@@ -73,9 +73,9 @@ public sealed class PongTests : IDisposable
         bench.RunUntil(() => bench.MainText == "Watch out!");
         bench.RunUntil(() => bench.Lives == 2);
 
-        Assert.False(bench.GL.coinSpawning);
+        Assert.Equal(("Watch Out", false), (bench.MainText, bench.GL.coinSpawning));
         var markers = bench.Root.Find("Scoreboard/EPoints").Children.OrderBy(marker => marker.Position.X);
-        Assert.Equal([false, true, true], markers.Select(marker => marker.Tint == Color.White));
+        Assert.Equal([false, true, true], markers.Select(marker => marker.Get<Sprite>().Color == Color.White));
         Assert.Equal(2.5, bench.RunUntil(() => Ball.Node.Active), 0.05);
     }
 
@@ -88,6 +88,16 @@ public sealed class PongTests : IDisposable
 
         Assert.Equal(100, bench.Score);
         Assert.InRange(Ball.Node.LocalY, 0, 1);
+    }
+
+    [Fact]
+    public void A_paddle_does_not_turn_a_ball_that_is_already_leaving_it()
+    {
+        Launch(new(-3.1f, 0.7f), new(0.2f, -1));
+        bench.Run(0.6);
+
+        Assert.True(Ball.moveDir.X > 0);
+        Assert.Equal(0, bench.Heard("ping"));
     }
 
     void Launch(Vector2 from, Vector2 direction)

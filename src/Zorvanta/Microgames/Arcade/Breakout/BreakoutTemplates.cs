@@ -14,7 +14,8 @@ static class BreakoutTemplates
     const string Art = "Sprites/Breakout/Crew#";
     const float GroundY = -2.42f;
 
-    static readonly Color redCol = Color.Parse("#FF6161");
+    // Faint, so that the red cross over a lost marker stands out.
+    static readonly Color redCol = Color.Parse("#FF6161") with { A = 0.4f };
     static readonly string[] Builders = ["Left", "Right"];
 
     static readonly Clip Stand = new("Stand", 1.2f, loop: true) { Both(b => Track.Y(b + "/Head", 0, -0.015f, 0)) };
@@ -101,7 +102,7 @@ static class BreakoutTemplates
                 new Animator(Smile, Worry, Round, Bump),
                 new Node("Picture") { new Sprite(Art + "Ball") },
             },
-            Gauges.Lives("EPoints", new(3.6f, 2.25f), Art + "Helmet", Color.White, redCol),
+            Gauges.CrossedOut(new(3.6f, 2.25f), Art + "Helmet", "EPoints", redCol),
         };
 
     [Template(Block)]

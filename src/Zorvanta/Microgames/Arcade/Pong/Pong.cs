@@ -35,18 +35,14 @@ sealed class Pong : Microgame
     public void PScored()
     {
         Score(GoalPoints, ball.Node.Position);
-        EndPoint(winner: player, loser: enemy.Node);
-        StopTimerWarning();
-        ChangeText("Nice Shot");
-        SetMainTextVisible(true);
+        EndPoint(winner: player, loser: enemy.Node, "Nice Shot");
         PlaySound("pongscore");
         After(TextPause, PlayAgain);
     }
 
     public void EScored()
     {
-        EndPoint(winner: enemy.Node, loser: player);
-        ChangeText("Watch Out");
+        EndPoint(winner: enemy.Node, loser: player, "Watch Out");
         LostLife();
         MissPickups();
         if (Lives > 0)
@@ -65,10 +61,10 @@ sealed class Pong : Microgame
 
     protected override void PlacePickup(Pickup pickup)
     {
-        var other = pickup.IsCoin ? spawnedPower : spawnedCoin;
+        var other = OtherPickup(pickup);
         Vector2 spot;
         do spot = new(Random.Range(-PickupRange.X, PickupRange.X), Random.Range(-PickupRange.Y, PickupRange.Y));
-        while (other is not null && Vector2.Distance(spot, other.Node.LocalPosition) < PickupGap);
+        while (other is not null && Vector2.Distance(spot, other.LocalPosition) < PickupGap);
         pickup.MoveTo(spot);
     }
 
@@ -89,8 +85,11 @@ sealed class Pong : Microgame
             player.LocalY = pTarget = MathF.CopySign(bound, player.LocalY);
     }
 
-    void EndPoint(Node winner, Node loser)
+    void EndPoint(Node winner, Node loser, string text)
     {
+        StopTimerWarning();
+        ChangeText(text);
+        SetMainTextVisible(true);
         canSpawnPowerup = false;
         Node.Instantiate(PongTemplates.Splash, ball.Node.LocalPosition);
         ball.Stop();

@@ -13,7 +13,8 @@ static class PongTemplates
     // The enemy trails a steep ball by up to 0.67. A paddle any longer could hardly be passed.
     const float PaddleLength = 0.8f;
 
-    static readonly Color redCol = Color.Parse("#FF6161");
+    // Faint, so that the red cross over a lost marker stands out.
+    static readonly Color redCol = Color.Parse("#FF6161") with { A = 0.4f };
 
     static readonly Clip Tread = new("Tread", 0.7f, loop: true)
     {
@@ -79,7 +80,7 @@ static class PongTemplates
             // Mirrored, since the markers count the enemy's points and so turn red from the left.
             new Node("Scoreboard", mirrored: true)
             {
-                Gauges.Lives("EPoints", new(3.55f, 2.19f), Art + "Lifebuoy", Color.White, redCol),
+                Gauges.CrossedOut(new(3.55f, 2.19f), Art + "Lifebuoy", "EPoints", redCol),
             },
         };
 
