@@ -15,6 +15,8 @@ public sealed class TrainTests
 
     static List<Node> Alerts(TitleBench bench) => [.. bench.Root.Children.Where(child => child.Name == "Alert")];
 
+    static Vector2 EntryOf(TrainRoute route, int direction) => route.At(0, direction) with { X = -3.91f * direction };
+
     [Theory]
     [InlineData("Red", 1.64, -1.64)]
     [InlineData("White", 0.55, -0.54)]
@@ -41,10 +43,27 @@ public sealed class TrainTests
             Assert.InRange(bench.RunUntil(() => Trains(bench).Count == 3), 3, 7.05);
             Assert.Equal(3, Trains(bench).DistinctBy(train => train.Route).Count());
             foreach (var train in Trains(bench))
-                Assert.Contains(train.Route.At(0, train.Direction) with { X = -3.91f * train.Direction }, alerts);
+                Assert.Contains(EntryOf(train.Route, train.Direction), alerts);
 
             bench.RunUntil(() => bench.Score == 600 || bench.Lives < 3);
             Assert.Equal(3, bench.Lives);
+        }
+    }
+
+    [Fact]
+    public void A_wave_never_sends_a_train_against_one_that_is_still_on_its_track()
+    {
+        for (var seed = 1; seed <= 4; seed++)
+        {
+            using var bench = Playing(seed);
+            bench.RunUntil(() => Trains(bench).Count == 3);
+            var held = Trains(bench);
+            held.ForEach(train => train.StartStopTrain());
+            var earlier = Alerts(bench);
+            bench.RunUntil(() => Alerts(bench).Count > earlier.Count);
+
+            var entries = Alerts(bench).Except(earlier).Select(alert => alert.LocalPosition).ToList();
+            Assert.All(held, train => Assert.DoesNotContain(EntryOf(train.Route, -train.Direction), entries));
         }
     }
 
@@ -104,7 +123,7 @@ public sealed class TrainTests
         bench.RunUntil(() => Trains(bench).Count == 1);
         Assert.Equal(3, Alerts(bench).Count);
 
-        ((Train)bench.Game).TrainCollision();
+        ((Train)bench.Game).TrainCollision(bench.Root.Position);
         bench.Host.Step();
         Assert.Equal(2, Alerts(bench).Count);
         bench.RunUntil(() => Trains(bench).Count == 2, limit: 4);

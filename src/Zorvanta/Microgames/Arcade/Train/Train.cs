@@ -14,13 +14,14 @@ sealed class Train : Microgame
     const float WarningPause = 5;
     const float AlertX = 3.91f;
     const float AlertReach = 0.5f;
+    const float ImpactBlast = 1.8f;
+    const float WreckBlast = 0.6f;
     const int TrainPoints = 200;
 
     static readonly Vector2 PickupSeat = new(0.2f, 0);
 
     readonly List<TrainScr> spawnedTrains = [];
     Sequence? waitForTrainsCR;
-    bool timerWarningReset;
     bool isColliding;
 
     protected override bool CanPlacePickup => spawnedTrains.Count > 0;
@@ -41,16 +42,10 @@ sealed class Train : Microgame
         train.Node.Destroy();
     }
 
-    public void TrainWarning()
-    {
-        if (timerWarningReset)
-            return;
-        timerWarningReset = true;
-        Warn("Watch out!", iconVisible: true);
-        After(WarningPause, () => timerWarningReset = false);
-    }
+    public void TrainWarning() => WarnAndRest(WarningPause, iconVisible: true);
 
-    public void TrainCollision()
+    /// <summary>Two trains have touched at a world position. All are wrecked; the largest blast shows where it began.</summary>
+    public void TrainCollision(Vector2 impact)
     {
         if (isColliding)
             return;
@@ -60,16 +55,17 @@ sealed class Train : Microgame
         foreach (var train in spawnedTrains)
         {
             foreach (var car in train.Cars)
-                Explosion.SetOff(Node, car.Position);
+                Explosion.SetOff(Node, car.Position, WreckBlast);
             train.Node.Destroy();
         }
         spawnedTrains.Clear();
+        Explosion.SetOff(Node, impact, ImpactBlast);
         StopLoop();
         After(CrashPause, NewSpawns);
         LostLife();
     }
 
-    protected override void SetUp() { }
+    protected override void SetUp() => ChangeText("Watch out!");
 
     protected override void StartLevel() => SpawnTrains();
 
@@ -110,6 +106,8 @@ sealed class Train : Microgame
                 { Forwards: 2 } => -1,
                 _ => draw,
             };
+            // Nobody could part two trains that meet head-on, so on a track still in use it follows the earlier one.
+            direction = spawnedTrains.Find(train => train.Route == route)?.Direction ?? direction;
             var delay = Random.Value * j + Random.Range(ShortestDelay, LongestDelay);
             Start(SpawnTrain(route, direction, delay));
             total += delay;

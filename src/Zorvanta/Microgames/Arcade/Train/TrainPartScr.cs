@@ -8,6 +8,6 @@ sealed class TrainPartScr : Behaviour
     protected override void OnTrigger(Collider other)
     {
         if (other.Tag == Tag && other.Node.Owner<TrainScr>() != Node.Owner<TrainScr>())
-            Node.Owner<Train>().TrainCollision();
+            Node.Owner<Train>().TrainCollision((Node.Position + other.Node.Position) / 2);
     }
 }
