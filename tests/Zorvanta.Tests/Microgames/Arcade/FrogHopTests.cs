@@ -74,6 +74,18 @@ public sealed class FrogHopTests : IDisposable
         Assert.Equal((2, pad, true), (bench.Lives, PadAhead, IsAiming));
     }
 
+    [Fact]
+    public void A_frog_that_crouches_beyond_the_left_edge_does_not_lose_a_second_life()
+    {
+        bench.Tap();
+        bench.RunUntil(() => bench.Lives == 2);
+        bench.Game.Click(default);
+        bench.Run(0.25);
+
+        Assert.True(Frog.LocalX <= -4.7f);
+        Assert.Equal(2, bench.Lives);
+    }
+
     [Theory]
     [InlineData(30, 2)]
     [InlineData(66, 3)]

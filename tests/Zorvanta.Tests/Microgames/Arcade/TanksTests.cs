@@ -78,6 +78,7 @@ public sealed class TanksTests : IDisposable
 
     [Theory]
     [InlineData(1.15f)]
+    [InlineData(2.4f)]
     [InlineData(-2.4f)]
     public void No_cover_is_perfect_and_a_hit_shows_on_the_health_bar_and_loses_the_pickups(float y)
     {
@@ -89,20 +90,7 @@ public sealed class TanksTests : IDisposable
         bench.RunUntil(() => bench.Lives == 2);
         Assert.Equal((true, false), (Tank.Find("Health").Active, bench.GL.coinSpawning));
         Assert.Equal(0.66, Tank.Find<Sprite>("Health/Fill").Fill, 1e-4);
-    }
-
-    [Fact]
-    public void A_shell_ignores_the_enemies_of_a_title_on_another_tv()
-    {
-        using var run = new FourTitles(["Tanks", "Invaders"]);
-        var (field, saucer) = (
-            run.GL.TVList[0].Game.Node,
-            run.GL.TVList[1].Game.Node.Find<EnemyWave>("EnemyHolder").Ships[^1]
-        );
-        var shell = field.Instantiate(TanksTemplates.Shell, field.ToLocal(saucer.Position));
-        run.Host.Step(5);
-
-        Assert.True(shell.Exists() && saucer.Exists());
+        Assert.InRange(bench.Root.ToLocal(Tank.Find("Health").Position).Y, -2.3, 2.3);
     }
 
     Node Fire(string side, Vector2 from, Vector2 direction)

@@ -15,7 +15,6 @@ sealed partial class FrogHop : Microgame
     static readonly Vector2 PickupGap = new(0.3f, 0);
 
     Frog frog = null!;
-    bool timerReset = true;
 
     protected override bool CanPlacePickup => levelMoving && !IsScrollingBack;
 
@@ -48,6 +47,7 @@ sealed partial class FrogHop : Microgame
         frog = Node.Find<Frog>("Frog");
         frog.Sit(FrogStart);
         shore = Node.Find<Scroller>("Shore");
+        ChangeText("Hurry Up!");
         FindGauges();
         LayOutPond();
     }
@@ -81,11 +81,9 @@ sealed partial class FrogHop : Microgame
             MissPickups();
             moveResetCR = Start(MoveReset());
         }
-        else if (at.X <= HurryX && timerReset && !IsWarningShown)
+        else if (at.X <= HurryX)
         {
-            timerReset = false;
-            Warn("Hurry Up!", iconVisible: true);
-            After(HurryGap, () => timerReset = true);
+            WarnAndRest(HurryGap, iconVisible: true);
         }
     }
 

@@ -10,6 +10,8 @@ sealed class Tanks : Microgame
     const float RestAfterPair = 3;
     const float WarningRest = 5;
     const float HealthPerLife = 0.34f;
+    const float HealthBarY = 0.66f;
+    const float HighestHealthBar = 2.3f;
     const int EnemyPoints = 250;
     const float PickupScale = 0.75f;
     const float BlastSize = 1.3f;
@@ -20,10 +22,10 @@ sealed class Tanks : Microgame
     readonly List<Node> spawnedEnemies = [];
     Node tank = null!;
     TankTurret tankTop = null!;
+    Node barHolder = null!;
     float? playerYTarget;
     Vector2? playerShootTarget;
     Sequence? shootAnimCR;
-    bool isWarning;
 
     protected override bool CanPlacePickup => spawnedEnemies.Count > 0;
 
@@ -61,19 +63,14 @@ sealed class Tanks : Microgame
         MissPickups();
     }
 
-    public void BulletWarning()
-    {
-        if (isWarning)
-            return;
-        isWarning = true;
-        Warn("Incoming!", iconVisible: true);
-        After(WarningRest, () => isWarning = false);
-    }
+    public void BulletWarning() => WarnAndRest(WarningRest, iconVisible: true);
 
     protected override void SetUp()
     {
         tank = Node.Find("Tank");
         tankTop = tank.Find<TankTurret>("Top");
+        barHolder = tank.Find("Health");
+        ChangeText("Incoming!");
     }
 
     protected override void StartLevel() => After(PairDelay, SpawnEnemies);
@@ -87,6 +84,8 @@ sealed class Tanks : Microgame
         }
         if (playerShootTarget is { } target && tankTop.TurnTowards(target, TurretSpeed) && !shootAnimCR.IsRunning())
             shootAnimCR = Start(ShootAnim());
+        // At the top of the road the bar would be out of the picture, so there it goes below the tank.
+        barHolder.LocalY = tank.LocalY + HealthBarY > HighestHealthBar ? -HealthBarY : HealthBarY;
     }
 
     protected override void PlacePickup(Pickup pickup)
@@ -98,8 +97,8 @@ sealed class Tanks : Microgame
 
     protected override void ShowLives()
     {
-        tank.Find("Health").Active |= Lives < MaxLives;
-        tank.Find<Sprite>("Health/Fill").Fill = 1 - HealthPerLife * (MaxLives - Lives);
+        barHolder.Active |= Lives < MaxLives;
+        barHolder.Find<Sprite>("Fill").Fill = 1 - HealthPerLife * (MaxLives - Lives);
     }
 
     void SpawnEnemies()

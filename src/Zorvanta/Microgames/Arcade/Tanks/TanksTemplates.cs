@@ -67,7 +67,8 @@ static class TanksTemplates
     static Node PlayerTank()
     {
         var tank = Tank("Tank", "Player", new Animator(Idle, Move));
-        var health = Gauges.Bar("Health", new(0, 0.66f), new(0.9f, 0.2f), Palette.Good, Palette.Bad);
+        var health = Gauges.Bar("Health", default, new(0.9f, 0.2f), Palette.Good, Palette.Bad);
+        health.Add(new Node("Notches") { new Sprite(Art + "Notches") });
         health.Active = false;
         tank.Add(health);
         return tank;
