@@ -12,7 +12,7 @@ sealed class DiggerPlayer : ScriptedPlayer
 
     protected override void Look()
     {
-        var (soil, digger) = (Screen.Find<Soil>("Tiles"), Screen.Find("Tiles/Digger"));
+        var (soil, digger) = (Screen.Find<Soil>("View/Tiles"), Screen.Find("View/Tiles/Digger"));
         if (digger.Get<Animator>().Current() == "DigDown")
             return;
         var height = PlaceOf(digger).Y;

@@ -8,7 +8,7 @@ public sealed class DiggerTests : IDisposable
 
     public DiggerTests() => bench.StartPlay();
 
-    Soil Soil => bench.Root.Find<Soil>("Tiles");
+    Soil Soil => bench.Root.Find<Soil>("View/Tiles");
 
     Node Machine => Soil.Node.Find("Digger");
 
@@ -96,6 +96,21 @@ public sealed class DiggerTests : IDisposable
         }
         bench.Tap();
         bench.RunUntil(() => bench.Heard("newdrill") == 1, limit: 4);
+    }
+
+    [Fact]
+    public void The_lowest_drop_keeps_the_digger_in_the_picture()
+    {
+        Soil.Node.LocalY = -1.45f - Machine.LocalY;
+        bench.Tap();
+        var lowest = 0f;
+        for (var frame = 0; frame < 15 * 60; frame++)
+        {
+            bench.Host.Step();
+            lowest = MathF.Min(lowest, Height);
+            Assert.InRange(bench.Root.ToLocal(Machine.Position).Y, -1.9f, 0);
+        }
+        Assert.InRange(lowest, -3, -2.45f);
     }
 
     [Fact]

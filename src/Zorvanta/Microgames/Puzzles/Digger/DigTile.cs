@@ -3,6 +3,9 @@ namespace Zorvanta.Microgames.Puzzles;
 /// <summary>One square of soil: what is buried in it, and which of its sides a tunnel has opened.</summary>
 sealed class DigTile : Behaviour
 {
+    const float RoofShare = 0.45f;
+    const float FloorShare = 0.3f;
+
     Sides sidesDug;
 
     [Flags]
@@ -19,16 +22,33 @@ sealed class DigTile : Behaviour
     public Node? Jewel => Node.TryFind("Jewel");
 
     /// <summary>Shows the soil giving way to a drill that points in a direction, until a side is opened.</summary>
-    public void DigUp(Vector2 heading) => Node.Instantiate(DiggerTemplates.DigAnim).LocalRotation = heading.Angle();
+    public void DigUp(Vector2 heading) => Node.Instantiate(SoilTemplates.DigAnim).LocalRotation = heading.Angle();
 
-    public void SetSideDug(Sides newSides)
+    public void SetSideDug(Sides newSide)
     {
-        sidesDug |= newSides;
+        if (!isDug && newSide != Sides.Up)
+            Furnish();
+        sidesDug |= newSide;
         Node.TryFind("DigAnim")?.Destroy();
         Node.TryFind("Fossil")?.Destroy();
         // Each frame is named after its open sides.
-        Node.Get<Sprite>().Show(DiggerTemplates.Soil + sidesDug.ToString().Replace(", ", ""));
-        if (newSides.HasFlag(Sides.Up))
-            Node.TryFind("Turf")?.Get<Sprite>().Show(DiggerTemplates.Soil + "BrokenTurf");
+        Node.Get<Sprite>().Show(SoilTemplates.Tunnels + sidesDug.ToString().Replace(", ", ""));
+        if (newSide == Sides.Up)
+        {
+            Node.TryFind("Turf")?.Get<Sprite>().Show(SoilTemplates.Tunnels + "BrokenTurf");
+            Node.TryFind("OnRoof")?.Destroy();
+        }
+        // A pit prop needs the roof as well as the floor.
+        if (newSide is Sides.Up or Sides.Down)
+            Node.TryFind("OnFloor")?.Destroy();
+    }
+
+    void Furnish()
+    {
+        var draw = Random.Value;
+        if (draw < RoofShare)
+            Node.Add(SoilTemplates.OnRoof(Random));
+        else if (draw < RoofShare + FloorShare)
+            Node.Add(SoilTemplates.OnFloor(Random));
     }
 }

@@ -8,6 +8,7 @@ sealed class Digger : Microgame
     const float DiggerTop = 1.75f;
     const float WarningLine = 1.15f;
     const float LowestTap = -1.5f;
+    const float LowestShown = -1.8f;
     const float levelMoveSpeed = 0.09f;
     const float FallSpeed = 3;
     const float FallTo = 0.1f;
@@ -17,6 +18,7 @@ sealed class Digger : Microgame
     const int JewelPoints = 100;
     const float JewelTextSeconds = 0.5f;
 
+    Node view = null!;
     Soil soil = null!;
     DiggerScr digger = null!;
     Node refinery = null!;
@@ -60,9 +62,10 @@ sealed class Digger : Microgame
 
     protected override void SetUp()
     {
-        soil = Node.Find<Soil>("Tiles");
-        digger = Node.Find<DiggerScr>("Tiles/Digger");
-        refinery = Node.Find("Tiles/Refinery");
+        view = Node.Find("View");
+        soil = Node.Find<Soil>("View/Tiles");
+        digger = Node.Find<DiggerScr>("View/Tiles/Digger");
+        refinery = Node.Find("View/Tiles/Refinery");
         ChangeText("快往下挖!");
     }
 
@@ -85,6 +88,8 @@ sealed class Digger : Microgame
         }
         CheckEnemyHeight();
         enemyObj?.Drive(enemySpeed);
+        // A drop from just above the lowest tap ends below the picture, so the view follows it down.
+        view.LocalY = MathF.Max(0, LowestShown - DiggerHeight);
     }
 
     DigTile? PickFreeTile()

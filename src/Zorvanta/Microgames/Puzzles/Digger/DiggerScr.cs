@@ -10,7 +10,7 @@ sealed class DiggerScr : Behaviour
 
     const float initDiggerSpeed = 0.55f;
     const float SideProbe = 1.5f;
-    const float SideStop = 1.2f + 0.1f;
+    const float SideStop = 1.3f;
     const float DownProbe = 1.1f;
     const float DownStop = 0.3f;
     const float DropSpeed = 3;

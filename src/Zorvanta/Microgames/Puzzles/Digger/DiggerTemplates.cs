@@ -1,25 +1,17 @@
 namespace Zorvanta.Microgames.Puzzles;
 
-/// <summary>The ground under a refinery, what is buried in it, and the two diggers.</summary>
+/// <summary>The site under a row of spikes, and the two diggers.</summary>
 static class DiggerTemplates
 {
-    public const string Tile = "Prefabs/Digger/DigTile";
-    public const string DigAnim = "Prefabs/Digger/DigAnim";
     public const string Enemy = "Prefabs/Digger/EnemyDigger";
-    public const string Soil = "Sprites/Digger/DigSprites#";
-    public const float FossilShare = 0.3f;
+    public const float DrillSeconds = 0.9f;
 
     const string Site = "Sprites/Digger/Site#";
     const string Machines = "Sprites/Digger/Machines#";
-    const string Finds = "Sprites/Digger/Finds#";
     const float Surface = -0.547f;
     const float TrackDepth = 0.43f;
-    const float DrillSeconds = 0.9f;
     const float TiltSeconds = 0.3f;
     const float Tilted = TiltSeconds / (TiltSeconds + DrillSeconds);
-
-    static readonly string[] Jewels = ["Diamond", "Ruby", "Emerald", "Amethyst"];
-    static readonly string[] Fossils = ["Bone", "Shell", "Worm", "Stones", "Fish"];
 
     static readonly Clip IdleDrive = new("IdleDrive", 0.4f, loop: true)
     {
@@ -47,39 +39,30 @@ static class DiggerTemplates
         Cue.AtEnd<DiggerScr>(digger => digger.FinishedDig()),
     };
 
-    static readonly Clip DigUp = new("DigUp", DrillSeconds)
-    {
-        Track.ScaleX("Hole", 0.1f, 1).Linear(),
-        Track.X("Clods", -0.6f, 0.1f).Linear(),
-        Track.Scale("Clods", 0.5f, 1.1f, 0.6f, 1.1f, 0.6f, 1.1f, 0.6f, 1),
-        Track.Rotation("Clods", 0, 200).Linear(),
-    };
-
-    static readonly Clip Twinkle = new("Twinkle", 1.8f, loop: true) { Track.Scale("Glint", 0, 1, 0, 0) };
-
     [Template("Prefabs/Games/Excavator")]
     public static Node Root() =>
         new("Excavator")
         {
             new Digger(),
             new Sprite(Site + "Sky"),
-            new Node("Tiles")
+            new Node("View")
             {
-                new Soil(),
-                new Node("Refinery", at: new(0, Surface)) { new Sprite(Site + "Refinery") },
-                new Node("Digger", at: new(-2.7f, Surface + TrackDepth), order: 5)
+                new Node("Tiles")
                 {
-                    new DiggerScr(),
-                    new Patrol(firstTurn: 3.6f),
-                    Body.Kinematic(),
-                    Machine("Cab", Vector2.Zero),
-                    Hull(Vector2.Zero),
-                    new Animator(IdleDrive, DigSide, DigDown),
+                    new Soil(),
+                    new Node("Refinery", at: new(0, Surface)) { new Sprite(Site + "Refinery") },
+                    new Node("Digger", at: new(-2.7f, Surface + TrackDepth), order: 5)
+                    {
+                        new DiggerScr(),
+                        new Patrol(firstTurn: 3.6f),
+                        Body.Kinematic(),
+                        Machine("Cab", Vector2.Zero),
+                        Hull(Vector2.Zero),
+                        new Animator(IdleDrive, DigSide, DigDown),
+                    },
                 },
+                new Node("Spikes", order: 10) { new Sprite(Site + "Spikes") },
             },
-            new Node("LeftPost", at: new(-4.25f, 0), order: 4) { new Sprite(Site + "Post") },
-            new Node("RightPost", at: new(4.25f, 0), order: 4) { new Sprite(Site + "Post") },
-            new Node("Spikes", order: 10) { new Sprite(Site + "Spikes") },
             Gauges.Hearts(Gauges.TopRight with { Y = 1.82f }),
         };
 
@@ -91,38 +74,6 @@ static class DiggerTemplates
             Machine("EnemyCab", new(0, -DiggerScr.Sink)),
             Hull(new(0, -DiggerScr.Sink)),
             new Animator(IdleDrive),
-        };
-
-    [Template(Tile)]
-    public static Node SoilTile() => new("DigTile") { new DigTile(), new Sprite(Soil + "Undug") };
-
-    [Template(DigAnim)]
-    public static Node Digging() =>
-        new("DigAnim", order: 2)
-        {
-            new Animator(DigUp),
-            new Node("Hole", at: new(-0.72f, 0)) { new Sprite(Soil + "Hole") },
-            new Node("Clods", order: 5) { new Sprite(Soil + "Clods") },
-        };
-
-    public static Node Turf() => new("Turf", order: 1) { new Sprite(Soil + "Turf") };
-
-    public static Node Jewel(RandomSource random) =>
-        new("Jewel", order: 3)
-        {
-            new Sprite(Finds + random.Pick(Jewels)),
-            new Animator(Twinkle),
-            new Node("Glint", at: new(0.24f, 0.24f)) { new Sprite(Finds + "Glint") },
-        };
-
-    public static Node Fossil(RandomSource random) =>
-        new(
-            "Fossil",
-            at: new(random.Range(-0.3f, 0.3f), random.Range(-0.35f, 0.25f)),
-            rotation: random.Range(-40f, 40f)
-        )
-        {
-            new Sprite(Finds + random.Pick(Fossils)),
         };
 
     static Node Machine(string cab, Vector2 at) =>

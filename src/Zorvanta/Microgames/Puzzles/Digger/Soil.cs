@@ -9,15 +9,18 @@ sealed class Soil : Behaviour
     public const int Rows = 6;
     public const float TileSize = 1.4063108f;
 
-    public static readonly Vector2 FirstTile = new(-3.515777f, -1.2502136f);
+    const float FossilShare = 0.3f;
+
+    static readonly Vector2 FirstTile = new(-3.515777f, -1.2502136f);
 
     readonly List<DigTile[]> digTiles = [];
+    readonly Queue<Node> strata = [];
     int rowNumber;
 
     /// <summary>The tile of a column and a row index; the top row in play is 0.</summary>
     public DigTile this[int column, int row] => digTiles[row][column];
 
-    /// <summary>How high in the picture a child stands.</summary>
+    /// <summary>How high a child stands in the picture, while the view is at rest.</summary>
     public float HeightOf(Node child) => Node.LocalY + child.LocalY;
 
     public int RowOf(DigTile tile) => LocationOf(tile.Node.LocalPosition).Y;
@@ -43,9 +46,9 @@ sealed class Soil : Behaviour
         foreach (var (column, tile) in AddRow().Index())
         {
             if (column == jewelColumn)
-                tile.Node.Add(DiggerTemplates.Jewel(Random));
-            else if (Random.Value < DiggerTemplates.FossilShare)
-                tile.Node.Add(DiggerTemplates.Fossil(Random));
+                tile.Node.Add(SoilTemplates.Jewel(Random));
+            else if (Random.Value < FossilShare)
+                tile.Node.Add(SoilTemplates.Fossil(Random));
         }
     }
 
@@ -64,6 +67,7 @@ sealed class Soil : Behaviour
         foreach (var tile in digTiles[0])
             tile.Node.Destroy();
         digTiles.RemoveAt(0);
+        strata.Dequeue().Destroy();
     }
 
     protected override void Awake()
@@ -71,7 +75,7 @@ sealed class Soil : Behaviour
         for (var row = 0; row < Rows; row++)
             AddNewRow();
         foreach (var tile in digTiles[0])
-            tile.Node.Add(DiggerTemplates.Turf());
+            tile.Node.Add(SoilTemplates.Turf());
     }
 
     static Sides SideFacing(Vector2 heading) =>
@@ -91,9 +95,12 @@ sealed class Soil : Behaviour
 
     DigTile[] AddRow()
     {
+        var stratum = SoilTemplates.Stratum(rowNumber, FirstTile.Y - rowNumber * TileSize);
+        Node.Add(stratum);
+        strata.Enqueue(stratum);
         var row = new DigTile[Columns];
         for (var column = 0; column < Columns; column++)
-            row[column] = Node.Instantiate(DiggerTemplates.Tile, FirstTile + new Vector2(column, -rowNumber) * TileSize)
+            row[column] = Node.Instantiate(SoilTemplates.Tile, FirstTile + new Vector2(column, -rowNumber) * TileSize)
                 .Get<DigTile>();
         digTiles.Add(row);
         rowNumber++;
