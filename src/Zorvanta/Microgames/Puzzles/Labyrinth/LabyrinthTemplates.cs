@@ -8,8 +8,9 @@ static class LabyrinthTemplates
     const string Face = Picture + "/Face";
     const float Cell = Labyrinth.gridDist;
     const float WallThickness = 0.1f;
-    const float WallPictureWidth = 0.18f;
-    const float BallRadius = 0.14f;
+    const float WallPictureWidth = 0.22f;
+    const float BallRadius = 0.16f;
+    const float FaceScale = 1.3f;
     const float ButtonSpacing = 0.84f;
 
     // The ball drops once its middle is over the rim, and arrives when it touches the star, after a pickup lying on it.
@@ -46,9 +47,16 @@ static class LabyrinthTemplates
         Track.Rotation(Picture, (0, 0), (0.4f, -35)),
     };
 
+    // The cells leave no room for a larger marble, so a ring draws the eye to it.
+    static readonly Clip Ripple = new("Ripple", 1.2f, loop: true)
+    {
+        Track.Scale("", 0.5f, 1).Linear(),
+        Track.Alpha("", (0.45f, 1), (1, 0)),
+    };
+
     static readonly Clip Twinkle = new("Twinkle", 1.4f, loop: true)
     {
-        Track.Scale("Star", 0.95f, 1.12f, 0.95f),
+        Track.Scale("Star", 1.1f, 1.3f, 1.1f),
         Track.Rotation("Star", -10, 10, -10),
     };
 
@@ -104,7 +112,8 @@ static class LabyrinthTemplates
                 new Node("Picture")
                 {
                     new Sprite(Art + "Marble"),
-                    new Node("Face") { new Sprite(Art + "Smile") },
+                    new Node("Halo", order: -1) { new Sprite(Art + "Halo"), new Animator(Ripple) },
+                    new Node("Face", scale: FaceScale) { new Sprite(Art + "Smile") },
                 },
             },
         };
