@@ -98,6 +98,27 @@ public sealed class SliderScrTests : IDisposable
     }
 
     [Fact]
+    public void Solving_it_before_the_timer_has_started_leaves_the_praise_up_and_the_timer_still()
+    {
+        bench.RunUntil(() => bench.MainText == "Slide!");
+        var board = bench.Root.Get<SliderScr>().Board;
+        var tiles = Enumerable.Range(0, SliderBoard.Tiles).ToList();
+        // The board itself lets any tile change places with the gap.
+        foreach (var tile in tiles)
+        {
+            foreach (var squatter in tiles.FindAll(other => board.CellOf(other) == new Point(tile % 3, tile / 3)))
+                board.Slide(squatter);
+            board.Slide(tile);
+        }
+        board.Slide(tiles[^1]);
+        bench.Tap(Layout[^1]);
+
+        bench.RunUntil(() => bench.MainText == "Well done!", limit: 0.9);
+        Assert.Equal(2.5, bench.RunUntil(() => bench.MainText != "Well done!"), 0.05);
+        Assert.False(Timer.IsRunning);
+    }
+
+    [Fact]
     public void A_board_that_is_already_complete_is_no_deal() => Assert.False(new SliderBoard().IsPlayable);
 
     static Vector2 PlaceOf(int x, int y) => 1.40627f * new Vector2(x - 1, 1 - y);

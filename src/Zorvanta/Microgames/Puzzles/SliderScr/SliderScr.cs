@@ -24,12 +24,13 @@ sealed class SliderScr() : BoardGame(timerMax: 140, warnAt: 30)
         ("1", 1),
     ];
 
-    readonly SliderBoard board = new();
     SliderSquare[] tiles = [];
     string? picture;
     Sequence? introCR;
     bool canClick;
     bool canSpawnPowerup;
+
+    public SliderBoard Board { get; } = new();
 
     protected override bool CanPlacePickup => canSpawnPowerup;
 
@@ -51,7 +52,7 @@ sealed class SliderScr() : BoardGame(timerMax: 140, warnAt: 30)
     protected override void ClickGridSquare(Node square)
     {
         var tile = square.Get<SliderSquare>();
-        if (canClick && board.CanSlide(tile.Index))
+        if (canClick && Board.CanSlide(tile.Index))
             Start(SwapSquares(tile));
     }
 
@@ -61,7 +62,7 @@ sealed class SliderScr() : BoardGame(timerMax: 140, warnAt: 30)
     {
         foreach (var tile in tiles)
         {
-            tile.Node.LocalPosition = PlaceOf(board.CellOf(tile.Index));
+            tile.Node.LocalPosition = PlaceOf(Board.CellOf(tile.Index));
             tile.ShowNumber(showNumbers);
         }
     }
@@ -95,19 +96,19 @@ sealed class SliderScr() : BoardGame(timerMax: 140, warnAt: 30)
 
     bool RandomiseGrid()
     {
-        board.Deal(Random);
+        Board.Deal(Random);
         LayTiles(showNumbers: true);
-        return board.IsPlayable;
+        return Board.IsPlayable;
     }
 
     IEnumerable<Wait> SwapSquares(SliderSquare tile)
     {
         canClick = false;
-        var gap = PlaceOf(board.GapCell);
+        var gap = PlaceOf(Board.GapCell);
         using (Trace("While swapping squares in: "))
             yield return Wait.Until(() => tile.Node.MoveTowards(gap, SlideSpeed * Time.Delta));
-        board.Slide(tile.Index);
-        if (board.IsComplete)
+        Board.Slide(tile.Index);
+        if (Board.IsComplete)
             yield return Wait.For(PuzzleComplete());
         else
             canClick = true;
