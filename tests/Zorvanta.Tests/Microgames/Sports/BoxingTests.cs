@@ -89,7 +89,7 @@ public sealed class BoxingTests : IDisposable
     }
 
     [Fact]
-    public void Running_out_of_time_costs_a_life_but_no_health_and_brings_the_next_opponent()
+    public void Running_out_of_time_costs_a_heart_but_no_health_and_brings_the_next_opponent()
     {
         bench.GL.OfferCoin(bench.Game);
         bench.Host.Stepping += () =>
@@ -101,8 +101,10 @@ public sealed class BoxingTests : IDisposable
         Assert.Equal(30, bench.RunUntil(() => Dial.Shown == 15), 0.1);
         Assert.Equal("Hurry Up", bench.MainText);
         Assert.Equal(15, bench.RunUntil(() => bench.Lives == 2), 0.1);
-        Assert.Equal((1, 1, false), (Health("Player"), bench.Heard("coincollect"), Dial.Node.Active));
-        Assert.Equal(1 + 5.15 / 3, bench.RunUntil(() => Dial.IsRunning), 0.1);
+        Assert.Equal((1, 1, 0), (Health("Player"), bench.Heard("coincollect"), Dial.Shown));
+        Assert.Equal(2, bench.Root.Find("Hearts").Children.Count(heart => heart.Tint == Palette.heartCol));
+        Assert.Equal(1, bench.RunUntil(() => !Dial.Node.Active), 0.05);
+        Assert.Equal(5.15 / 3, bench.RunUntil(() => Dial.IsRunning), 0.1);
     }
 
     float Health(string boxer) => bench.Root.Find<Sprite>(boxer + "Health/Fill").Fill;

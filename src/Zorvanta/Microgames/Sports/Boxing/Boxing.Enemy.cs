@@ -9,10 +9,15 @@ sealed partial class Boxing
     const float EnemyGuardTime = 1.5f;
     const float FadeTime = 1;
     const float PunchDamage = 0.101f;
+    const int FewestGuards = 2;
+    const int MostGuards = 3;
     const int KnockoutPoints = 700;
     const int BoutSeconds = 45;
     const int HurryAt = 15;
 
+    static readonly (float Least, float Most) OpenBeforeGuard = (1, 2.5f);
+    static readonly (float Least, float Most) OpenBeforePunch = (2, 3);
+    static readonly (float Least, float Most) WindUpTime = (3, 5);
     static readonly Vector2 AboveEnemy = new(0, 1.5f);
     static readonly string[] ouchSounds = ["ouchone", "ouchtwo"];
 
@@ -47,7 +52,7 @@ sealed partial class Boxing
         while (true)
         {
             if (randomBlockNo == 0)
-                randomBlockNo = Random.Range(2, 4);
+                randomBlockNo = Random.Range(FewestGuards, MostGuards + 1);
             for (; randomBlockInd < randomBlockNo; randomBlockInd++)
                 yield return Wait.For(WaitForBlock());
             (randomBlockNo, randomBlockInd) = (0, 0);
@@ -57,7 +62,7 @@ sealed partial class Boxing
 
     IEnumerable<Wait> WaitForBlock()
     {
-        yield return Wait.Seconds(Random.Range(1, 2.5f));
+        yield return WaitBetween(OpenBeforeGuard);
         enemyObj.Play("EnemyBlock");
         enemyBlocking = true;
         yield return Wait.Seconds(EnemyGuardTime);
@@ -67,20 +72,22 @@ sealed partial class Boxing
 
     IEnumerable<Wait> WaitForPunch()
     {
-        yield return Wait.Seconds(Random.Range(2f, 3f));
+        yield return WaitBetween(OpenBeforePunch);
         // A coming punch matters more than the clock, so its warning takes the place of any other.
         StopTimerWarning();
         Warn("Watch out!");
         var isRight = Random.Range(0, 2) == 1;
         enemyObj.Play(isRight ? "ShowRight" : "ShowLeft");
         enemyIsPunching = true;
-        yield return Wait.Seconds(Random.Range(3f, 5f));
+        yield return WaitBetween(WindUpTime);
         enemyObj.Play(isRight ? "EnemyPunchR" : "EnemyPunchL");
         CheckPlayerHit();
         yield return Wait.Seconds(PunchTime);
         enemyIsPunching = false;
         enemyObj.Play("EnemyIdle");
     }
+
+    Wait WaitBetween((float Least, float Most) seconds) => Wait.Seconds(Random.Range(seconds.Least, seconds.Most));
 
     void CheckHit()
     {
@@ -104,7 +111,8 @@ sealed partial class Boxing
     {
         LostLife();
         Start(KnockoutEnemy("EnemyCheer"));
-        countdown.Node.Active = false;
+        // The empty dial stays while he cheers, to show what cost the life.
+        After(FadeTime, () => countdown.Node.Active = false);
     }
 
     IEnumerable<Wait> KnockoutEnemy(string partingState)

@@ -21,8 +21,6 @@ sealed partial class Boxing : Microgame
 
     protected override bool CanPlacePickup => canSpawnPowerup;
 
-    protected override Vector2 MainTextPosition => new(0, 1.66f);
-
     public override void Click(Vector2 pos)
     {
         if (!canClick)
@@ -39,7 +37,7 @@ sealed partial class Boxing : Microgame
             isBlocking = false;
         }
         if (!isPunching)
-            Start(Punch(x < 0 ? "PunchLeft" : "PunchRight"));
+            Start(x < 0 ? PunchLeft() : PunchRight());
     }
 
     protected override void SetUp()
@@ -62,12 +60,19 @@ sealed partial class Boxing : Microgame
 
     protected override void OnLifeGained() => playerHealth.Fill = MathF.Min(playerHealth.Fill + HealthPerLife, 1);
 
-    IEnumerable<Wait> Punch(string state)
+    IEnumerable<Wait> PunchLeft() =>
+        Punch("PunchLeft", "While ispunching in punchleft", "While ispunching in punchleft finished");
+
+    IEnumerable<Wait> PunchRight() =>
+        Punch("PunchRight", "While ispunching in punchright", "While ispunching in punchright finished");
+
+    IEnumerable<Wait> Punch(string state, string startingLine, string finishedLine)
     {
         isPunching = true;
         playerObj.Play(state);
         CheckHit();
-        yield return Wait.Seconds(PunchTime);
+        using (Trace(startingLine, finishedLine))
+            yield return Wait.Seconds(PunchTime);
         playerObj.Play("Idle");
         isPunching = false;
     }

@@ -122,12 +122,14 @@ static class BoxingTemplates
             },
             Health("PlayerHealth", -3.75f, Palette.Good, "Player#Portrait"),
             Health("EnemyHealth", 3.75f, Palette.Amber, "Enemy#Head"),
+            // The player's bar shows only the blows he has taken, and the clock can take a life too.
+            Gauges.Hearts(Gauges.TopLeft),
             Gauges.Dial(Gauges.TopRight),
         };
 
     static Node Opponent()
     {
-        var boxer = Build(Art + "Enemy", armOrder: 1, struckAt: new(0, 0.1f));
+        var boxer = Build(Art + "Enemy", armOrder: 1, struckAt: new(0, -0.02f));
         boxer.Add(new Node("Legs", at: new(0, -0.6f)) { new Sprite(Art + "Enemy#Legs") });
         return boxer;
     }
