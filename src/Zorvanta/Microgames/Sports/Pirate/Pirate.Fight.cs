@@ -56,7 +56,7 @@ sealed partial class Pirate
 
     IEnumerable<Wait> MoveEnemyOnScreen(PirateObj foe)
     {
-        foe.Play("Walk", "SIdle");
+        foe.Walk();
         using (Trace("While enemy moving onscreen in: "))
         {
             while (!foe.Node.MoveTowards(EnemyPlace, WalkPerFrame))

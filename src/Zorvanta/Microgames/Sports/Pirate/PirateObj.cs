@@ -38,7 +38,14 @@ sealed class PirateObj : Behaviour
         guard = SwordHeight.Middle;
     }
 
-    public void Rest() => Play("NoStep", "SIdle");
+    public void Walk() => animator.SetInteger(PirateTemplates.WalkDir, 1);
+
+    public void Rest()
+    {
+        animator.SetInteger(PirateTemplates.WalkDir, 0);
+        animator.SetInteger(PirateTemplates.SwordState, 0);
+        guard = SwordHeight.Middle;
+    }
 
     public void Thrust(SwordHeight height) => Play("FStep", height == SwordHeight.Up ? "StabUp" : "StabDown");
 
@@ -74,7 +81,7 @@ sealed class PirateObj : Behaviour
     protected override void Awake()
     {
         animator = Node.Get<Animator>();
-        Dress(body: "#4DBDEA", shirt: "#FFFFFF", beard: "#7A4B32", skin: "#FFD2A6");
+        Dress(body: "#4DBDEA", shirt: "#FFFFFF", beard: "#E08A3C", skin: "#FFD2A6");
     }
 
     void Dress(string body, string shirt, string beard, string skin)

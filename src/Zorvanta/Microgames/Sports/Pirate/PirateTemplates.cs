@@ -7,6 +7,10 @@ static class PirateTemplates
 {
     public const string Fencer = "Prefabs/Pirate/Pirate";
 
+    // The animator's parameters for the feet and for the sword. At 0 each is at rest.
+    public const string WalkDir = "WalkDir";
+    public const string SwordState = "SwordState";
+
     const string Deck = "Sprites/Pirate/Deck#";
     const string Costume = "Sprites/Pirate/Pirate";
     const string Whole = "Figure";
@@ -28,9 +32,12 @@ static class PirateTemplates
     static readonly Stance LowThrust = new(-18, 88, 0, 0);
     static readonly Stance Lunging = new(-22, 112, 0, 2);
 
-    static readonly Clip NoStep = new("NoStep", 1.2f, loop: true) { Footwork((0, 0, 0), (0.5f, 0, 0.15f), (1, 0, 0)) };
+    static readonly Clip NoStep = new("NoStep", 1.2f, loop: true, when: (WalkDir, 0))
+    {
+        Footwork((0, 0, 0), (0.5f, 0, 0.15f), (1, 0, 0)),
+    };
 
-    static readonly Clip Walk = new("Walk", 0.5f, loop: true)
+    static readonly Clip Walk = new("Walk", 0.5f, loop: true, when: (WalkDir, 1))
     {
         Striding(0.7f).Where(track => track.Path.StartsWith(Hips) && !track.Path.StartsWith(Chest)),
     };
@@ -101,7 +108,7 @@ static class PirateTemplates
                 FStep,
                 BStep,
                 LStep,
-                new("SIdle", 1.2f, loop: true, layer: 1)
+                new("SIdle", 1.2f, loop: true, layer: 1, when: (SwordState, 0))
                 {
                     Swordplay((0, Middle), (0.5f, Middle with { Wrist = 56 }), (1, Middle)),
                 },
@@ -121,7 +128,7 @@ static class PirateTemplates
                 Topple
             ),
             Dressed(),
-            new Node("PowerPos", at: new(-1.35f, 1.46f)),
+            new Node("PowerPos", at: new(-1.35f, 1.52f)),
         };
 
     static Node Arrow(int index) =>
@@ -141,7 +148,9 @@ static class PirateTemplates
         var hat = Part("Hat");
         hat.Add(Part("HatTrim"));
         figure.Find("Hips/Chest/Torso").Add([Part("Shirt"), Part("Belt")]);
-        figure.Find("Hips/Chest/Head").Add([Part("Beard"), Part("Bandana"), Part("Shock", active: false), hat]);
+        figure
+            .Find("Hips/Chest/Head")
+            .Add([Part("Beard"), Part("Face"), Part("Bandana"), Part("Shock", active: false), hat]);
         return figure;
     }
 
