@@ -28,9 +28,9 @@ public sealed class FootballTests : IDisposable
         Assert.Equal(1.66, Marker.LocalX, 0.1);
         bench.Tap();
 
-        Assert.Equal(Color.Red, Bar.Color);
-        Assert.Equal(0.3, bench.RunUntil(() => Bar.Color == Color.Yellow), 0.04);
-        Assert.Equal(0.4, bench.RunUntil(() => Bar.Color == Color.Green), 0.04);
+        Assert.Equal(Palette.Bad, Bar.Color);
+        Assert.Equal(0.3, bench.RunUntil(() => Bar.Color == Palette.Gold), 0.04);
+        Assert.Equal(0.4, bench.RunUntil(() => Bar.Color == Palette.Good), 0.04);
         bench.Tap();
         Assert.False(Marker.Active);
     }

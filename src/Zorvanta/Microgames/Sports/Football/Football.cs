@@ -45,7 +45,7 @@ sealed partial class Football : Microgame
 
     protected override bool EndsRunAtOnce => false;
 
-    protected override Vector2 MainTextPosition => new(1.65f, -1.25f);
+    protected override Vector2 MainTextPosition => new(1.48f, -1.25f);
 
     public override void Click(Vector2 pos)
     {
@@ -120,9 +120,9 @@ sealed partial class Football : Microgame
         powerBarFill.Fill = power / FullPower;
         powerBarFill.Color = power switch
         {
-            <= WeakPower => Color.Red,
-            < StrongPower => Color.Yellow,
-            _ => Color.Green,
+            <= WeakPower => Palette.Bad,
+            < StrongPower => Palette.Gold,
+            _ => Palette.Good,
         };
     }
 

@@ -64,7 +64,6 @@ static class FootballTemplates
 
     static readonly Clip Cheer = new("Cheer", 0.5f, loop: true)
     {
-        Track.X("Figure", 0.36f),
         Track.Y(Hips, HipHeight - 0.04f, HipHeight + 0.22f, HipHeight - 0.04f),
         Track.Rotation(Head, 12),
         Track.Rotation(NearArm, -115, -140, -115),
@@ -130,8 +129,8 @@ static class FootballTemplates
                 new Animator(Pulse),
                 new Node("Picture") { new Sprite(Art + "Aim") },
             },
-            Gauges.Bar("PowerBar", new(3.78f, -1.15f), new(0.42f, 2.1f), Color.Red, Palette.Paper),
-            new Node("Bolt", at: new(3.78f, 0.18f), order: Orders.Gauges) { new Sprite(Art + "Bolt") },
+            Gauges.Bar("PowerBar", new(3.78f, -1.15f), new(0.42f, 2.1f), Palette.Bad, Palette.Panel),
+            new Node("Bolt", at: new(3.78f, 0.22f), order: Orders.Gauges) { new Sprite(Art + "Bolt") },
             Gauges.Dial(Gauges.TopRight with { X = 3.74f }),
             Gauges.CrossedOut(Gauges.BottomLeft, Art + "Life"),
         };
