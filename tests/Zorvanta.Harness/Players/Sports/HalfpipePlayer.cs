@@ -11,7 +11,7 @@ sealed class HalfpipePlayer : ScriptedPlayer
 
     protected override void Look()
     {
-        var x = Screen.Find("Skater").LocalX;
+        var x = Screen.Find("Pipe/Skater").LocalX;
         var speed = (x - seen.X) / (float)(Now - seen.At);
         seen = (x, Now);
         if ((x + speed * Lag) * MathF.CopySign(1, speed) is > GreenFromX and < GreenToX)

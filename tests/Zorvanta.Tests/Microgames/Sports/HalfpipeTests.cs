@@ -8,7 +8,7 @@ public sealed class HalfpipeTests : IDisposable
 
     public HalfpipeTests() => bench.StartPlay();
 
-    Node Rider => bench.Root.Find("Skater");
+    Node Rider => bench.Root.Find("Pipe/Skater");
 
     bool IsSkating => Rider.Get<Skater>().IsSkating;
 
@@ -30,6 +30,26 @@ public sealed class HalfpipeTests : IDisposable
             Assert.True(bench.RunUntil(() => MathF.Abs(Rider.LocalX) >= 2) >= 0.2);
         }
         Assert.Equal((400, 3), (bench.Score, bench.Lives));
+    }
+
+    [Theory]
+    [InlineData(0.38f)]
+    [InlineData(3)]
+    public void A_trick_at_top_speed_reaches_its_height_inside_the_picture(float speed)
+    {
+        var (highest, leastHeadroom) = (0f, float.MaxValue);
+        bench.GL.Speed = speed;
+        bench.Host.Stepping += () =>
+        {
+            highest = MathF.Max(highest, Rider.LocalY);
+            leastHeadroom = MathF.Min(leastHeadroom, Tv.PictureSize.Y / 2 - bench.Root.ToLocal(Rider.Position).Y);
+            if (Rider.LocalY > 0)
+                bench.Game.Click(default);
+        };
+        bench.RunUntil(() => bench.Score >= 500);
+
+        Assert.Equal(Ramp.Lip.Y + 2, highest, 0.01);
+        Assert.True(leastHeadroom > 0.6f, $"{leastHeadroom}");
     }
 
     [Theory]

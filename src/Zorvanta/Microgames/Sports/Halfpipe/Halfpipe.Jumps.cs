@@ -27,7 +27,7 @@ sealed partial class Halfpipe
                 yield return Wait.Frame;
         }
         skater.ShowSparks(false);
-        var anchor = Node.Find(skateDir.Anchor);
+        var anchor = AnchorOf(skateDir);
         CollectPickups(anchor);
         using (Trace("While skater is below the jump target "))
             yield return Wait.For(Rise(skateDir.Trick, currSpeed, TrickClimb, TrickFrameChange));
@@ -51,30 +51,30 @@ sealed partial class Halfpipe
             Warn("Hurry up!", iconVisible: true);
     }
 
-    IEnumerable<Wait> Rise(int[] frames, float height, float climb, float near)
+    IEnumerable<Wait> Rise(JumpFrames frames, float height, float climb, float near)
     {
         var top = skater.Node.LocalY + height;
         (jumpSpeed, canSpawnPowerup) = (climb * currSpeed, true);
         while (skater.Node.LocalY < top)
         {
-            skater.Node.LocalY += jumpSpeed * Time.Delta;
+            skater.Node.LocalY = Blend.MoveTowards(skater.Node.LocalY, top, jumpSpeed * Time.Delta);
             jumpSpeed *= RiseDragPerFrame;
-            skater.Show(frames[top - skater.Node.LocalY < near ? 1 : 0]);
+            skater.Show(top - skater.Node.LocalY < near ? frames.NearTop : frames.Start);
             yield return Wait.Frame;
         }
     }
 
-    IEnumerable<Wait> Drop(int[] frames, float near)
+    IEnumerable<Wait> Drop(JumpFrames frames, float near)
     {
         while (skater.Node.LocalY > Ramp.Lip.Y)
         {
-            skater.Node.LocalY -= jumpSpeed * Time.Delta;
+            skater.Node.LocalY = Blend.MoveTowards(skater.Node.LocalY, Ramp.Lip.Y, jumpSpeed * Time.Delta);
             jumpSpeed *= DropGainPerFrame;
-            skater.Show(frames[skater.Node.LocalY - Ramp.Lip.Y < near ? 3 : 2]);
+            skater.Show(skater.Node.LocalY - Ramp.Lip.Y < near ? frames.NearLanding : frames.Top);
             yield return Wait.Frame;
         }
         canSpawnPowerup = false;
-        skater.Show(frames[4]);
+        skater.Show(frames.Landing);
         skater.Node.LocalPosition = skateDir.Landing;
     }
 

@@ -24,7 +24,7 @@ sealed partial class Halfpipe : Microgame
 
     protected override bool EndsRunAtOnce => false;
 
-    protected override Vector2 MainTextPosition => new(0, 1.3f);
+    protected override Vector2 MainTextPosition => new(0, 1.05f);
 
     public override void Click(Vector2 pos)
     {
@@ -34,13 +34,14 @@ sealed partial class Halfpipe : Microgame
         Start(skater.Node.LocalY >= GreenLineY ? WaitToPerformJump() : SkaterFall());
     }
 
-    protected override void SetUp() => skater = Node.Find<Skater>("Skater");
+    protected override void SetUp() => skater = Node.Find<Skater>("Pipe/Skater");
 
     protected override void StartLevel() => Start(WaitToStart());
 
     protected override void PlacePickup(Pickup pickup)
     {
-        pickup.RideOn(Node.Find(skateDir.Next.Anchor));
+        pickup.RideOn(AnchorOf(skateDir.Next));
+        // They stand apart even over different lips.
         if (spawnedCoin is null || spawnedPower is null)
             return;
         spawnedCoin.MoveTo(-PickupOffset);
@@ -54,6 +55,8 @@ sealed partial class Halfpipe : Microgame
         canClick = false;
         Start(SpinJump());
     }
+
+    Node AnchorOf(SkatePass pass) => Node.Find("Pipe").Find(pass.Anchor);
 
     IEnumerable<Wait> WaitToStart()
     {

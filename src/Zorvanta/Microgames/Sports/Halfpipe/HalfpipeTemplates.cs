@@ -8,6 +8,10 @@ static class HalfpipeTemplates
     const float RollInTime = 0.6f;
     const int KeysPerPass = 32;
     const float AnchorY = 1.55f;
+    const float RiderScale = 1.3f;
+
+    // The pipe stands low in the picture, which leaves room above it for a trick at top speed.
+    const float PipeY = -0.9f;
 
     static readonly Clip Twinkle = new("Twinkle", 0.2f, loop: true) { Track.Scale("", 0.85f, 1.15f, 0.85f) };
 
@@ -17,20 +21,17 @@ static class HalfpipeTemplates
         {
             new Halfpipe(),
             new Sprite(Art + "Park"),
-            Anchor(SkatePass.Left),
-            Anchor(SkatePass.Right),
-            new Node("Skater", Skater.StartPlace, order: 2)
-            {
-                new Skater(),
-                new Sprite(Frame("Ride")),
-                new Animator(
-                    Begin(),
-                    Pass(SkatePass.Left, "Ride", "Crouch"),
-                    Pass(SkatePass.Right, "RideR", "CrouchR")
-                ),
-                new Node("Sparks", order: -1, active: false) { new Sprite(Art + "Sparks"), new Animator(Twinkle) },
-            },
+            new Node("Pipe", at: new(0, PipeY)) { Anchor(SkatePass.Left), Anchor(SkatePass.Right), Rider() },
             Gauges.Hearts(Gauges.BottomLeft),
+        };
+
+    static Node Rider() =>
+        new("Skater", Skater.StartPlace, order: 2, scale: RiderScale)
+        {
+            new Skater(),
+            new Sprite(Frame("Ride")),
+            new Animator(Begin(), Pass(SkatePass.Left, "Ride", "Crouch"), Pass(SkatePass.Right, "RideR", "CrouchR")),
+            new Node("Sparks", order: -1, active: false) { new Sprite(Art + "Sparks"), new Animator(Twinkle) },
         };
 
     static Node Anchor(SkatePass pass) => new(pass.Anchor, pass.Landing with { Y = AnchorY });
