@@ -7,8 +7,8 @@ namespace Zorvanta.Platform;
 /// </summary>
 public sealed class Animator(params Clip[] clips) : Component
 {
-    readonly Dictionary<string, int> integers = [];
-    readonly Dictionary<string, float> reals = [];
+    Dictionary<string, int>? integers;
+    Dictionary<string, float>? reals;
     AnimationState[] states = [];
     AnimationLayer[] layers = [];
 
@@ -32,12 +32,12 @@ public sealed class Animator(params Clip[] clips) : Component
             Play(state);
     }
 
-    public int GetInteger(string parameter) => integers.GetValueOrDefault(parameter);
+    public int GetInteger(string parameter) => integers?.GetValueOrDefault(parameter) ?? 0;
 
     /// <summary>Sets a parameter and moves to each state that waits for this value and is not yet playing.</summary>
     public void SetInteger(string parameter, int value)
     {
-        integers[parameter] = value;
+        (integers ??= [])[parameter] = value;
         foreach (var clip in clips)
         {
             if (clip.When == (parameter, value))
@@ -45,7 +45,7 @@ public sealed class Animator(params Clip[] clips) : Component
         }
     }
 
-    public void SetReal(string parameter, float value) => reals[parameter] = value;
+    public void SetReal(string parameter, float value) => (reals ??= [])[parameter] = value;
 
     internal override void OnJoined()
     {
@@ -79,7 +79,7 @@ public sealed class Animator(params Clip[] clips) : Component
             if (!Enabled || !Node.IsShown)
                 return;
             var clip = layer.State.Clip;
-            var rate = Speed * (clip.SpeedParameter is { } parameter ? reals.GetValueOrDefault(parameter, 1) : 1);
+            var rate = Speed * (clip.SpeedParameter is { } parameter ? reals?.GetValueOrDefault(parameter, 1) ?? 1 : 1);
             if (layer.Advance(Engine.Time.Delta * rate, this) && clip.Next is { } next)
                 Play(next);
         }

@@ -30,8 +30,13 @@ public class PolygonCollider(params Vector2[] points) : Collider
 
     private protected override Shape CreateShape()
     {
-        var polygon = new PolygonShape(new Vertices(points.Select(point => point.ToAether())), 0);
-        hull = [.. polygon.Vertices.Select(vertex => vertex.ToVector())];
+        var corners = new Vertices(points.Length);
+        foreach (var point in points)
+            corners.Add(point.ToAether());
+        var polygon = new PolygonShape(corners, 0);
+        hull = new Vector2[polygon.Vertices.Count];
+        for (var i = 0; i < hull.Length; i++)
+            hull[i] = polygon.Vertices[i].ToVector();
         return polygon;
     }
 

@@ -129,6 +129,39 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_pellet_that_goes_further_in_a_step_than_a_wall_is_thick_is_stopped_by_it()
+    {
+        Add(new("wall", at: new(1.1f, 0)) { new BoxCollider(0.02f, 4) });
+        var body = new Body { GravityScale = 0, Velocity = new(60, 0) };
+        var pellet = Add(new("pellet") { body, new CircleCollider(0.03f) });
+
+        Host.Run(0.5);
+
+        Assert.InRange(pellet.LocalX, 1, 1.1f);
+    }
+
+    [Fact]
+    public void Neither_a_body_on_the_floor_nor_a_solid_that_turns_once_the_body_is_gone_makes_garbage()
+    {
+        var floor = Add(new("floor", at: new(0, -1)) { new BoxCollider(4, 1) });
+        var ball = Add(new("ball") { probe, new Body(), new CircleCollider(0.5f) });
+        Assert.Equal(0, GarbageOfASecond());
+
+        ball.Get<Body>().Simulated = false;
+        probe.Updating = () => floor.LocalRotation++;
+        Assert.Equal(0, GarbageOfASecond());
+
+        long GarbageOfASecond()
+        {
+            Host.Run(1);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 60; frame++)
+                Engine.Step();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    [Fact]
     public void A_spring_pulls_its_body_back_once_it_is_simulated_again()
     {
         var (body, spring) = (

@@ -39,7 +39,8 @@ sealed class ColourBoard(Node gridParent)
     public IEnumerable<Wait> Flood(Point start, List<Point> group)
     {
         var targetCol = this[start].Colour;
-        var gridPoints = new Queue<Point>([start]);
+        var gridPoints = new Queue<Point>();
+        gridPoints.Enqueue(start);
         while (gridPoints.TryDequeue(out var point))
         {
             if (!group.Contains(point))
@@ -81,8 +82,8 @@ sealed class ColourBoard(Node gridParent)
             if (pointsChecked.Contains(cell))
                 continue;
             var group = new List<Point>();
-            foreach (var _ in Flood(cell, group))
-                pointsChecked.UnionWith(group);
+            foreach (var _ in Flood(cell, group)) { }
+            pointsChecked.UnionWith(group);
             yield return group;
         }
     }

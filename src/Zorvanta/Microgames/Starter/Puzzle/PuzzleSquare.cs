@@ -37,7 +37,7 @@ sealed class PuzzleSquare : Behaviour
     /// <summary>Removes the square and leaves a splash of its colour.</summary>
     public void Burst()
     {
-        var splash = Node.Parent!.Instantiate(PuzzleTemplates.SplashTemplate, Node.LocalPosition);
+        var splash = Node.Parent!.Find("Splashes").Instantiate(PuzzleTemplates.SplashTemplate, Node.LocalPosition);
         splash.Get<Sprite>().Color = Looks[(int)Colour].Tint;
         splash.LocalRotation = 50 * gridPos.X + 110 * gridPos.Y;
         Node.Destroy();

@@ -22,7 +22,7 @@ static class PuzzleTemplates
         {
             new Puzzle(),
             new Sprite(Studio + "Room"),
-            new Node("Grid", at: new(-0.95f + ColourBoard.gridVal, 0.1f), order: 2),
+            new Node("Grid", at: new(-0.95f + ColourBoard.gridVal, 0.1f), order: 2) { new Node("Splashes") },
             BoardGameTemplates.PuzzleTimer(),
             BoardGameTemplates.Onlooker(Studio),
         };
