@@ -6,7 +6,7 @@ namespace Zorvanta.Harness.Players;
 [Plays("Labyrinth")]
 sealed class LabyrinthPlayer : ScriptedPlayer
 {
-    const double SecondsPerCell = 0.6;
+    const double RollSeconds = 0.4;
     const int SpareSeconds = 25;
 
     double nextLook;
@@ -17,7 +17,7 @@ sealed class LabyrinthPlayer : ScriptedPlayer
     {
         if (Now < nextLook)
             return;
-        nextLook = Now + SecondsPerCell;
+        nextLook = Now + Lag + RollSeconds;
         var ball = CellOf(Board.Find("Ball"));
         var hasTime = Screen.Find<Countdown>("CountDown").Shown > SpareSeconds;
         var firstSteps = FirstSteps(ball);
