@@ -12,6 +12,7 @@ sealed class IceCream : Behaviour
     const float FirstRise = 0.05f;
     const float ScoopRise = 0.45f;
     const float TubDepth = 0.15f;
+    const float CrossBeside = -0.7f;
 
     readonly List<string> items = [];
 
@@ -42,6 +43,10 @@ sealed class IceCream : Behaviour
 
     /// <summary>Centres an order in its bubble.</summary>
     public void FinishToppings() => Node.LocalY += (TubDepth - Top.LocalY * Node.LocalScale.Y) / 2;
+
+    /// <summary>Puts a cross beside the item added last.</summary>
+    public void MarkWrong() =>
+        Top.Add(IceCreamTemplates.Cross(new(CrossBeside, items.Count == 1 ? -TubDepth : ScoopRise)));
 
     public void ClearIceCream()
     {

@@ -25,7 +25,7 @@ sealed class IceCreamServer : Microgame
 
     protected override bool CanPlacePickup => canSpawnPowerup;
 
-    protected override Vector2 MainTextPosition => new(2.5f, 0.95f);
+    protected override Vector2 MainTextPosition => new(1.55f, 1.2f);
 
     public override void Click(Vector2 pos)
     {
@@ -91,6 +91,7 @@ sealed class IceCreamServer : Microgame
         var (built, ordered) = (iceCream.toppingList, demand.toppingList);
         if (!built.SequenceEqual(ordered.Take(built.Count)))
         {
+            iceCream.MarkWrong();
             CloseOrder(served: false);
             After(VerdictPause, IncorrectIceCream);
         }

@@ -41,11 +41,13 @@ static class IceCreamTemplates
             {
                 new Sprite(Art + "Counter"),
                 new Node("Wall") { new Sprite(Art + "Wall") },
+                new Node("Pillar") { new Sprite(Art + "Pillar") },
                 new Node("Awning") { new Sprite(Art + "Awning") },
             },
             new Node("IceCream", at: new(2.3f, -0.48f), order: OnCounter) { new IceCream() },
             Codes.Select(Button),
-            Gauges.Lives("Lives", Gauges.TopRight with { Y = 2.1f }, Art + "Life", Color.White, Color.Red),
+            new Node("Sign", at: new(3.14f, Gauges.TopRight.Y), order: 1) { new Sprite(Art + "Sign") },
+            Gauges.CrossedOut(Gauges.TopRight, Art + "Life", lost: Color.Red),
         };
 
     [Template(CustomerTemplate)]
@@ -92,6 +94,9 @@ static class IceCreamTemplates
 
     public static Node Item(string name, string code) =>
         new(name) { new Sprite("Sprites/IceCream/Toppings#Item" + code), new Animator(Plop) };
+
+    public static Node Cross(Vector2 at) =>
+        new("Cross", at, order: 10, scale: 1.6f) { new Sprite("Sprites/Shared/LostLife") };
 
     static Node Button(string code, int index) =>
         new(
