@@ -1,19 +1,37 @@
 namespace Zorvanta.Harness;
 
-/// <summary>A contact sheet for each title: its tutorial, play under its scripted player, pickups and a lost life.</summary>
+/// <summary>A contact sheet for each title (tutorial, scripted play, pickups, a lost life), and one of them all.</summary>
 sealed class TitleShots : IShotSource
 {
     const double Patience = 60;
 
     static readonly double[] SecondsAfterTap = [0.12, 0.3, 0.55, 0.9];
 
-    public IEnumerable<Shot> Shots => ScriptedPlayer.Titles.Select(title => new Shot(title, film => Take(title, film)));
+    public IEnumerable<Shot> Shots =>
+        ScriptedPlayer
+            .Titles.Select(title => new Shot(title, film => Take(title, film)))
+            .Append(new("AllTitles", TakeAll));
+
+    static Rect CabinetOf(TitleBench bench) =>
+        Rect.Around(bench.Tv.Node.Position - new Vector2(0, 0.19f), new(9, 5.8f));
+
+    static void TakeAll(IFilm film)
+    {
+        foreach (var title in ScriptedPlayer.Titles)
+        {
+            using var bench = new TitleBench(title);
+            bench.StartPlay();
+            bench.AutoPlay();
+            bench.Run(12);
+            RunUpTo(bench, () => !bench.Game.IsWarningShown);
+            film.Frame(bench.Host.Engine, title, CabinetOf(bench));
+        }
+    }
 
     static void Take(string title, IFilm film)
     {
         using var bench = new TitleBench(title);
-        var cabinet = Rect.Around(bench.Tv.Node.Position - new Vector2(0, 0.19f), new(9, 5.8f));
-        void Frame(string caption) => film.Frame(bench.Host.Engine, caption, cabinet);
+        void Frame(string caption) => film.Frame(bench.Host.Engine, caption, CabinetOf(bench));
 
         bench.Run(0.9);
         Frame("tutorial");

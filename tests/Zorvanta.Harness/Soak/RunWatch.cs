@@ -12,7 +12,7 @@ sealed class RunWatch(HeadlessGame game)
     /// <summary>A spawner makes its offer within 24 game seconds.</summary>
     const double OfferLimit = 25;
 
-    readonly Dictionary<Tv, (Game Game, int Lives, double At)> progress = [];
+    readonly Dictionary<Tv, (Game Game, int Lives, int Awarded, double At)> progress = [];
     (int Nodes, int Sequences)? firstRun;
     GL? watched;
     double coinAccountedAt;
@@ -74,8 +74,8 @@ sealed class RunWatch(HeadlessGame game)
         var isNew = !progress.TryGetValue(tv, out var last) || last.Game != title;
         if (isNew)
             TitlesPlayed.Add(title.Node.Name);
-        if (isNew || title.Lives != last.Lives || title.Node.TryFind("ScoreText") is not null)
-            progress[tv] = (title, title.Lives, Now);
+        if (isNew || title.Lives != last.Lives || title.Awarded != last.Awarded)
+            progress[tv] = (title, title.Lives, title.Awarded, Now);
         else if (Now - last.At > StallLimit)
             throw new SoakFault($"{title.Node.Name} has made no progress for {StallLimit} s");
     }

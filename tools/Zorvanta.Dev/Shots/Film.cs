@@ -9,7 +9,6 @@ namespace Zorvanta.Dev;
 /// <param name="windowSize">The size of the window that is pictured; null for the usual one.</param>
 sealed class Film(Offscreen offscreen, SKSizeI? windowSize) : IFilm, IDisposable
 {
-    const int Columns = 3;
     const int Gap = 8;
     const int CaptionHeight = 30;
 
@@ -21,6 +20,8 @@ sealed class Film(Offscreen offscreen, SKSizeI? windowSize) : IFilm, IDisposable
     readonly List<(SKBitmap Pixels, string Caption)> frames = [];
 
     public bool IsEmpty => frames.Count == 0;
+
+    int Columns => frames.Count > 18 ? 5 : 3;
 
     public void Frame(Engine engine, string caption = "", Rect? area = null)
     {

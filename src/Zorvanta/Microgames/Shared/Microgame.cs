@@ -12,6 +12,9 @@ abstract partial class Microgame : Game
     /// <summary>Set when the tutorial has faded, just before <see cref="StartLevel"/>.</summary>
     public bool gameStarted { get; private set; }
 
+    /// <summary>The points that this title has awarded, before any multiplier.</summary>
+    public int Awarded { get; private set; }
+
     public bool IsLooping => loopingSource.IsPlaying;
 
     /// <summary>Awards points, and floats them for a moment at a world position.</summary>
@@ -21,7 +24,11 @@ abstract partial class Microgame : Game
         AddScore(points);
     }
 
-    public void AddScore(int points) => Start(GL.AddScore(points));
+    public void AddScore(int points)
+    {
+        Awarded += points;
+        Start(GL.AddScore(points));
+    }
 
     public void ShowPointText(int textInt, Vector2 position, Color? fillColour = null, float showTime = 1) =>
         Node.Instantiate(PointText.Template, PointText.KeptInPicture(Node.ToLocal(position)))

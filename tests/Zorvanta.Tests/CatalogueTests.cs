@@ -1,0 +1,49 @@
+using static Zorvanta.Harness.Screens;
+
+namespace Zorvanta.Tests;
+
+public sealed class CatalogueTests
+{
+    static readonly string[] Table =
+    [
+        .. Utilities.overallGameInfo.Select(info => info.Title).Order(StringComparer.Ordinal),
+    ];
+
+    [Fact]
+    public void Every_title_of_the_table_has_a_scripted_player_and_so_is_tested() =>
+        Assert.Equal(Table, ScriptedPlayer.Titles);
+
+    [Fact]
+    public void The_claw_wins_every_locked_title_and_each_then_comes_up_in_a_run()
+    {
+        using var game = new HeadlessGame();
+        game.OpenMenu(Regular with { coins = 2200 });
+        game.Go("Canvas/MainPage/ShopButton");
+        while (game.Saved.coins > 0)
+        {
+            game.Press("Canvas/ShopPage/SpinButton");
+            game.RunUntil(() => game.Shows("PopupCanvas/NewCartMenu"));
+            game.Run(0.5);
+            game.Go("PopupCanvas/NewCartMenu/Close");
+        }
+        game.Go("Canvas/ShopPage/BackButton");
+        game.StartRun();
+
+        var run = game.Scene.Find<GL>("GL");
+        SortedSet<string> opened = new(StringComparer.Ordinal);
+        game.RunUntil(
+            () =>
+            {
+                foreach (var tv in run.TVList.Where(tv => tv.State == TvState.Playing))
+                {
+                    opened.Add(tv.Game.Node.Name);
+                    run.SwitchOutGame(tv, incr: false);
+                }
+                return opened.Count == Table.Length;
+            },
+            limit: 900
+        );
+
+        Assert.Equal(Table, opened);
+    }
+}
