@@ -79,7 +79,7 @@ public sealed class FishingTests : IDisposable
     }
 
     [Fact]
-    public void Hooked_rubbish_and_a_countdown_that_runs_out_fill_the_slots_in_order()
+    public void Hooked_rubbish_and_a_countdown_that_warns_and_runs_out_fill_the_slots_in_order()
     {
         Cast();
         var boot = bench.Root.Instantiate(FishingTemplates.Boot);
@@ -88,6 +88,7 @@ public sealed class FishingTests : IDisposable
         Assert.False(Fisher.IsBobbing);
 
         Assert.Equal(12, bench.RunUntil(() => bench.Heard("Warning") == 1), 0.05);
+        Assert.Equal("快钓鱼", bench.MainText);
         Assert.Equal(bench.Root.Find("Lives/1").Position, boot.Position);
         Assert.Equal(8, bench.RunUntil(() => bench.Lives == 1), 0.05);
         bench.Run(1);
