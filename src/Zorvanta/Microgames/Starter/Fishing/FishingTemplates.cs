@@ -28,8 +28,8 @@ static class FishingTemplates
 
     static readonly Clip CastRod = new("CastRod", 0.45f)
     {
-        Track.Rotation(Chest, (0, 0), (0.4f, 12), (0.75f, -9), (1, -4)),
-        Track.Rotation(Arm, (0, 0), (0.4f, 24), (0.75f, -14), (1, -7)),
+        Track.Rotation(Chest, (0, 0), (0.4f, 5), (0.75f, -9), (1, -4)),
+        Track.Rotation(Arm, (0, 0), (0.4f, 9), (0.75f, -14), (1, -7)),
         Cue.At<Fisher>(0.6f, fisher => fisher.CastRodToTarget()),
         Cue.AtEnd<Fisher>(fisher => fisher.SwitchToCasting()),
     };
