@@ -45,6 +45,53 @@ public sealed class FarmingTests : IDisposable
     }
 
     [Fact]
+    public void Each_stage_of_a_turnip_has_a_picture_of_its_own()
+    {
+        bench.RunUntil(() => First.Plant is not null);
+        var turnip = First.Plant!;
+        List<string> shown = [];
+        foreach (var stage in Enum.GetValues<Stage>())
+        {
+            turnip.State = stage;
+            bench.Host.Step();
+            shown.Add(turnip.Node.Find<Sprite>("Picture").Picture!.Frame);
+        }
+
+        Assert.Equal(Enum.GetNames<Stage>(), shown);
+    }
+
+    [Fact]
+    public void An_order_takes_the_farmer_off_the_way_to_a_plot_of_his_own()
+    {
+        bench.RunUntil(() => !First.IsWatered);
+        bench.RunUntil(() => Farmer.LocalX == 0);
+        var ripe = Plots[3];
+        ripe.NeedsWatering(false);
+        ripe.Plant!.State = Stage.Ripe;
+        bench.Run(0.3);
+        var from = Farmer.LocalX;
+        Assert.Equal((1, true), (Farmer.LocalScale.X, from > 0));
+
+        Tap(First);
+        bench.Run(0.1);
+        Assert.Equal((-1, true), (Farmer.LocalScale.X, Farmer.LocalX < from));
+        bench.RunUntil(() => First.IsWatered);
+        Assert.Equal(Stage.Ripe, ripe.Plant?.State);
+    }
+
+    [Fact]
+    public void A_coin_and_a_powerup_never_hover_over_the_same_plot()
+    {
+        for (var offer = 0; offer < 20; offer++)
+        {
+            bench.GL.OfferCoin(bench.Game);
+            bench.GL.OfferPowerup(bench.Game, Powerups.Points);
+            Assert.Equal(2, Plots.Count(plot => plot.HasPowerup));
+            bench.Game.MissPickups();
+        }
+    }
+
+    [Fact]
     public void Orders_are_watered_once_each_in_turn_and_an_ordered_plant_cannot_die()
     {
         bench.RunUntil(() => !First.IsWatered);
@@ -66,7 +113,7 @@ public sealed class FarmingTests : IDisposable
     }
 
     [Fact]
-    public void A_dry_plant_warns_dies_and_costs_a_life_in_the_crate_that_an_extra_life_empties()
+    public void A_dry_plant_warns_dies_as_big_as_it_was_and_costs_a_life_in_the_crate_that_an_extra_life_empties()
     {
         bench.RunUntil(() => !First.IsWatered);
         var turnip = First.Plant!;
@@ -77,8 +124,12 @@ public sealed class FarmingTests : IDisposable
         Assert.Equal(1, bench.Heard("Warning"));
         Assert.Equal(13.33 - 4.9, bench.RunUntil(() => turnip.State == Stage.Dead1), 0.05);
         Assert.Equal((false, 3), (bench.GL.coinSpawning, bench.Lives));
+        var bigger = Plots[0].Plant!;
+        Assert.Equal(Stage.Thirsty1, bigger.State);
+        bigger.State = Stage.Thirsty2;
 
         bench.RunUntil(() => bench.Lives == 1);
+        Assert.Equal(Stage.Dead2, bigger.State);
         Assert.Equal([1, 1, 0], Crates);
         bench.Game.ExtraLife();
         Assert.Equal([1, 0, 0], Crates);

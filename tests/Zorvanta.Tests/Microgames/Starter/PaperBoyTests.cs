@@ -49,7 +49,9 @@ public sealed class PaperBoyTests : IDisposable
         Assert.Equal((-0.3f, 0.3f), (bench.Game.spawnedCoin!.Node.LocalX, bench.Game.spawnedPower!.Node.LocalX));
 
         bench.RunUntil(() => bench.MainText is not null);
+        Assert.Equal("快送报纸", bench.MainText);
         Assert.Equal(0, WaverX, 0.05);
+        var house = Waver!.Parent!;
         bench.Run(4.2);
         bench.Tap(new(4, 2));
         Assert.Equal(0.47, bench.RunUntil(() => bench.Lives == 2), 0.05);
@@ -57,8 +59,12 @@ public sealed class PaperBoyTests : IDisposable
         Assert.Null(Paper);
         Assert.Equal((false, false, 1), (bench.GL.coinSpawning, bench.GL.powerupSpawning, bench.Heard("Warning")));
         Assert.Equal([true, true, false], bench.Root.Find("Lives").Children.Select(life => life.Active));
-        bench.Tap();
+
+        // His house is no customer's any more: a paper that lands in it now is not delivered.
+        bench.Tap(new(bench.Root.ToLocal(house.Find("End").Position).X - 0.4f, 0));
         bench.RunUntil(() => bench.Heard("throw") == 2, limit: 0.5);
+        bench.RunUntil(() => Paper is null);
+        Assert.Equal((0, null), (bench.Score, Waver));
     }
 
     [Fact]

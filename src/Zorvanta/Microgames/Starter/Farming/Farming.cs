@@ -17,6 +17,9 @@ sealed class Farming : Microgame
 
     public SoilTile[] soilTiles { get; private set; } = [];
 
+    // High enough to clear the farmer's hat, low enough to keep the hurry icon in the picture.
+    protected override Vector2 MainTextPosition => new(0, 1.62f);
+
     public Truck Truck { get; private set; } = null!;
 
     public override void Click(Vector2 pos)

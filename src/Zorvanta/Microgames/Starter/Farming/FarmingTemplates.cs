@@ -96,7 +96,7 @@ static class FarmingTemplates
                 new Node("Back", at: new(-0.46f, 0.76f)),
             },
             new Node("TruckTarget", at: new(6, -0.8f)),
-            new Node("ScorePos", at: new(3.2f, 0.7f)),
+            new Node("ScorePos", at: new(3.2f, 1.4f)),
             Worker(),
         };
 
