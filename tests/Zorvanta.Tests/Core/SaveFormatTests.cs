@@ -45,12 +45,12 @@ public class SaveFormatTests
     [Fact]
     public void EverySizeOfCollectionComesBack()
     {
-        for (var count = 0; count <= Utilities.overallGameInfo.Count; count++)
+        var titles = Utilities.overallGameInfo.Select(info => info.Title);
+        // Past the table, lists that leave more than 255 empty entries in their array.
+        IEnumerable<int> counts = [.. Enumerable.Range(0, titles.Count() + 1), 257, 600];
+        foreach (var count in counts)
         {
-            var save = new Save
-            {
-                unlockedGames = [.. Utilities.overallGameInfo.Take(count).Select(info => info.Title)],
-            };
+            var save = new Save { unlockedGames = [.. Enumerable.Repeat(titles, 20).SelectMany(t => t).Take(count)] };
             AssertSame(save, SaveReader.Read(SaveWriter.ToBytes(save)));
         }
     }
@@ -67,10 +67,19 @@ public class SaveFormatTests
     }
 
     [Fact]
-    public void ANullListIsReadAsNoTitles()
+    public void AMissingOrUnusableListIsReadAsNoTitlesAndTheRestKept()
     {
-        var bytes = Patched([0x09, 3, 0, 0, 0], [0x0A]);
-        AssertSame(TwelveTitles with { unlockedGames = [] }, SaveReader.Read(bytes));
+        var noTitles = TwelveTitles with { unlockedGames = [] };
+        (byte[] Bytes, Save Expected)[] cases =
+        [
+            (Patched([0x09, 3, 0, 0, 0], [0x0A]), noTitles),
+            (Patched("unlockedGames"u8, "unlockedGamez"u8), noTitles),
+            (Patched("_items"u8, "_itemz"u8), noTitles),
+            (Patched([0x09, 5, 0, 0, 0], [0x0A]), noTitles),
+            (Patched("_size"u8, "_sizz"u8), TwelveTitles),
+        ];
+        foreach (var (bytes, expected) in cases)
+            AssertSame(expected, SaveReader.Read(bytes));
     }
 
     [Fact]
@@ -98,20 +107,43 @@ public class SaveFormatTests
     }
 
     [Fact]
-    public void RandomDamageIsRefusedOrRepaired()
+    public void RandomDamageIsRefusedOrRepairedIntoAUsableSave()
     {
         var random = new Random(1);
-        var sample = Sample("twelve-titles");
-        for (var round = 0; round < 5000; round++)
+        byte[][] samples = [Sample("twelve-titles"), Sample("new-player")];
+        var now = TimeStamp.Parse(TwelveTitles.savedTimeStr)!.Value;
+        for (var round = 0; round < 20000; round++)
         {
-            byte[] bytes = [.. sample];
+            List<byte> damaged = [.. samples[round % samples.Length]];
             for (var hits = random.Next(1, 4); hits > 0; hits--)
-                bytes[random.Next(bytes.Length)] = (byte)random.Next(256);
+            {
+                var at = random.Next(damaged.Count);
+                switch (random.Next(3))
+                {
+                    case 0:
+                        damaged[at] = (byte)random.Next(256);
+                        break;
+                    case 1:
+                        damaged.RemoveAt(at);
+                        break;
+                    default:
+                        damaged.Insert(at, (byte)random.Next(256));
+                        break;
+                }
+            }
             Save? save = null;
-            if (Record.Exception(() => save = SaveReader.Read(bytes).Repaired(DateTimeOffset.UnixEpoch)) is { } error)
+            if (Record.Exception(() => save = SaveReader.Read([.. damaged]).Repaired(now)) is { } error)
+            {
                 Assert.IsType<InvalidDataException>(error);
-            else
-                AssertSame(save!, SaveReader.Read(SaveWriter.ToBytes(save!)).Repaired(DateTimeOffset.MaxValue));
+                continue;
+            }
+            Assert.InRange(save!.energy, 0, UserData.MaxEnergy);
+            Assert.InRange(save.energyTimer, float.MinValue, float.MaxValue);
+            Assert.NotNull(save.savedTimeStr == "" ? now : TimeStamp.Parse(save.savedTimeStr));
+            Assert.Equal(save.unlockedGames.Distinct(), save.unlockedGames);
+            Assert.Superset(Save.StarterTitles.ToHashSet(), save.unlockedGames.ToHashSet());
+            Assert.All(save.unlockedGames, title => Utilities.InfoOf(title));
+            AssertSame(save, SaveReader.Read(SaveWriter.ToBytes(save)).Repaired(now));
         }
     }
 

@@ -154,6 +154,7 @@ public sealed class UserDataTests : IDisposable
             (good with { energy = 6 }, good with { energy = 5 }),
             (good with { energyTimer = float.NaN }, good with { energyTimer = 1200.5f }),
             (good with { energyTimer = float.PositiveInfinity }, good with { energyTimer = 1200.5f }),
+            (good with { energyTimer = float.NegativeInfinity }, good with { energyTimer = 1200.5f }),
             (good with { energyTimer = 1e30f }, good with { energyTimer = 1200.5f }),
             (good with { savedTimeStr = TimeStamp.Of(DateTimeOffset.MaxValue) }, good),
             (good with { savedTimeStr = "yesterday" }, good),

@@ -21,6 +21,17 @@ public sealed class LaunchTests : ScreenTests
     }
 
     [Fact]
+    public void ADamagedSaveIsSetAsideAndTheGameStartsAfresh()
+    {
+        var path = Path.Combine(game.DataFolder, SaveFile.Name);
+        File.WriteAllBytes(path, SaveWriter.ToBytes(Regular)[..^40]);
+        game.Launch();
+        Assert.True(game.Shows("Canvas/GooglePrompt"));
+        Assert.Equal(Save.Starting.unlockedGames, game.Saved.unlockedGames);
+        Assert.True(File.Exists(path + SaveFile.UnreadableSuffix));
+    }
+
+    [Fact]
     public void SkippingLeavesTheQuestionForTheNextLaunch()
     {
         game.Launch();

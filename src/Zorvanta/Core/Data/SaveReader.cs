@@ -33,7 +33,7 @@ static class SaveReader
             throw new InvalidDataException("Its root object is not a save");
         return new()
         {
-            unlockedGames = ReadTitles(root.GetClassRecord(nameof(Save.unlockedGames))),
+            unlockedGames = ReadTitles(root),
             coins = root.GetInt32(nameof(Save.coins)),
             highScore = root.GetInt32(nameof(Save.highScore)),
             energy = root.GetInt32(nameof(Save.energy)),
@@ -55,12 +55,20 @@ static class SaveReader
         };
     }
 
-    static List<string> ReadTitles(ClassRecord? list)
+    // A save without a usable list still holds the rest of the player's data; the load gives back the starters.
+    static List<string> ReadTitles(ClassRecord root)
     {
-        if (list?.GetArrayRecord("_items") is not SZArrayRecord<string> items)
+        if (
+            MemberOf(root, nameof(Save.unlockedGames)) is not ClassRecord list
+            || MemberOf(list, "_items") is not SZArrayRecord<string> items
+        )
             return [];
         if (items.Length > MaxListCapacity)
             throw new InvalidDataException("Its list of titles is too long");
-        return [.. items.GetArray().Take(list.GetInt32("_size")).OfType<string>()];
+        var count = MemberOf(list, "_size") as int? ?? items.Length;
+        return [.. items.GetArray().Take(count).OfType<string>()];
     }
+
+    static object? MemberOf(ClassRecord record, string name) =>
+        record.HasMember(name) ? record.GetRawValue(name) : null;
 }

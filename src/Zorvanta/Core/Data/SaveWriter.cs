@@ -125,10 +125,14 @@ sealed class SaveWriter(Stream stream) : BinaryWriter(stream)
 
     void WriteNulls(int count)
     {
+        if (count == 0)
+            return;
         if (count == 1)
             Begin(SerializationRecordType.ObjectNull);
-        else if (count > 1)
-            Write([(byte)SerializationRecordType.ObjectNullMultiple256, checked((byte)count)]);
+        else if (count <= byte.MaxValue)
+            Write([(byte)SerializationRecordType.ObjectNullMultiple256, (byte)count]);
+        else
+            Begin(SerializationRecordType.ObjectNullMultiple, count);
     }
 
     void Begin(SerializationRecordType record, params ReadOnlySpan<int> fields)
