@@ -117,6 +117,27 @@ public sealed class MicrogameTests : IDisposable
     }
 
     [Fact]
+    public void A_title_sounds_louder_than_the_controller_and_its_loop_ignores_the_effects_switch()
+    {
+        var audio = bench.Host.Audio;
+        bench.StartPlay();
+        Game.PlaySound("Warning");
+        GL.PlaySound("coincollect");
+        Assert.Equal((0.25f, 0.06f), (audio.Volumes["Warning"], audio.Volumes["coincollect"]));
+
+        GL.SetEffectMusicBool(false);
+        var heard = audio.Played.Count;
+        Game.PlaySound("Warning");
+        GL.PlaySound("coincollect");
+        Game.PlayLoop("truck");
+        bench.Host.Step();
+
+        Assert.Equal(heard, audio.Played.Count);
+        var loop = audio.Loops.Single(loop => loop.Name == "truck");
+        Assert.Equal((true, 0.25f), (loop.Playing, loop.Volume));
+    }
+
+    [Fact]
     public void A_pause_in_mid_jump_changes_nothing()
     {
         bench.StartPlay();
