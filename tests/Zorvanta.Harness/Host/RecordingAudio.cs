@@ -13,12 +13,19 @@ sealed class RecordingAudio(ILog log) : IAudioOutput
     /// <summary>The one-shots so far, by their names without "Sounds/".</summary>
     public List<string> Played { get; } = [];
 
+    /// <summary>The volume at which each one-shot was played last.</summary>
+    public Dictionary<string, float> Volumes { get; } = [];
+
     /// <summary>The loops that are open, playing or not.</summary>
     public List<Loop> Loops { get; } = [];
 
     public int Count(string name) => Played.Count(played => played == name);
 
-    public void PlayOnce(string path, float volume) => Played.Add(NameOf(path));
+    public void PlayOnce(string path, float volume)
+    {
+        Played.Add(NameOf(path));
+        Volumes[Played[^1]] = volume;
+    }
 
     public IAudioLoop OpenLoop(string path)
     {

@@ -1,3 +1,5 @@
+using Zorvanta.Frontend;
+
 namespace Zorvanta.Tests.Frontend;
 
 public sealed class GameOverTests : ScreenTests
@@ -39,6 +41,45 @@ public sealed class GameOverTests : ScreenTests
         game.RunUntil(() => game.Shows(Page2));
         Assert.Equal(("0", "107"), (game.Reads(Found), game.Reads(Over + "BarButtons/CoinBar/MainText")));
         Assert.Equal(107, game.Saved.coins);
+    }
+
+    [Fact]
+    public void TheRunsCoinsCountDownUpAndIntoTheWalletInTheirOwnSteps()
+    {
+        const string display = "Canvas/CoinDisplay/CoinText";
+        game.OpenMenu(Regular with { doubleGameCoins = false, coins = 10 });
+        game.StartRun();
+        var wallet = game.Scene.Find<Wallet>("GL");
+        List<string> shown = [];
+        List<string> found = [];
+        List<int> inWallet = [];
+        game.Stepping += () =>
+        {
+            Record(shown, game.Reads(display));
+            Record(found, game.Reads(Found));
+            Record(inWallet, wallet.Shown);
+            // The page pays into the wallet coin for coin.
+            if (found.Count > 1 && found[^2] == "57")
+                Assert.Equal(67, int.Parse(found[^1]) + inWallet[^1]);
+        };
+
+        game.EndRun(coins: 57);
+        game.RunUntil(() => game.Reads(Found) == "57");
+        game.CollectCoins();
+
+        int[] countDown = [.. Enumerable.Range(0, 12).Select(step => 57 - 5 * step), 0];
+        Assert.Equal(countDown.Select(coins => $"{coins}"), shown.SkipWhile(coins => coins != "57"));
+        int[] countUp = [0, .. Enumerable.Range(1, 11).Select(step => 5 * step), 57];
+        int[] paidOut = [.. Enumerable.Range(1, 8).Select(step => 57 - 7 * step), 0];
+        Assert.Equal(countUp.Concat(paidOut).Select(coins => $"{coins}"), found);
+        Assert.Equal([.. Enumerable.Range(0, 9).Select(step => 10 + 7 * step), 67], inWallet);
+        Assert.Equal(67, game.Saved.coins);
+
+        static void Record<T>(List<T> values, T value)
+        {
+            if (values.Count == 0 || !Equals(values[^1], value))
+                values.Add(value);
+        }
     }
 
     [Fact]

@@ -117,6 +117,27 @@ public sealed class MicrogameTests : IDisposable
     }
 
     [Fact]
+    public void A_title_sounds_louder_than_the_controller_and_its_loop_ignores_the_effects_switch()
+    {
+        var audio = bench.Host.Audio;
+        bench.StartPlay();
+        Game.PlaySound("Warning");
+        GL.PlaySound("coincollect");
+        Assert.Equal((0.25f, 0.06f), (audio.Volumes["Warning"], audio.Volumes["coincollect"]));
+
+        GL.SetEffectMusicBool(false);
+        var heard = audio.Played.Count;
+        Game.PlaySound("Warning");
+        GL.PlaySound("coincollect");
+        Game.PlayLoop("truck");
+        bench.Host.Step();
+
+        Assert.Equal(heard, audio.Played.Count);
+        var loop = audio.Loops.Single(loop => loop.Name == "truck");
+        Assert.Equal((true, 0.25f), (loop.Playing, loop.Volume));
+    }
+
+    [Fact]
     public void A_pause_in_mid_jump_changes_nothing()
     {
         bench.StartPlay();
@@ -142,5 +163,30 @@ public sealed class MicrogameTests : IDisposable
 
         Assert.Equal(arrives, node.StepTowards(Vector2.UnitX, new(step, 0), within: 0.1f));
         Assert.Equal(endsAt, node.LocalX);
+    }
+}
+
+/// <summary>What a title's point text reads in a run at some speed.</summary>
+public sealed class PointTextTests : Zorvanta.Tests.Core.RunTest
+{
+    [Theory]
+    [InlineData(0, true, 100, "+100")]
+    [InlineData(3, false, 100, "+300")]
+    [InlineData(-1, false, 7, "+1")]
+    public void A_point_text_shows_the_points_as_the_run_multiplies_them(
+        int level,
+        bool doubled,
+        int points,
+        string shown
+    )
+    {
+        BeginOnPlatformer(level);
+        var game = (Microgame)Tvs[0].Game;
+        if (doubled)
+            GL.StartPowerup(Powerups.Points, game);
+
+        game.ShowPointText(points, game.Node.Position);
+
+        Assert.Equal(shown, game.Node.Find<Label>("ScoreText/Text").Text);
     }
 }
