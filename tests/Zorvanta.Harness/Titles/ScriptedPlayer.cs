@@ -41,10 +41,13 @@ abstract class ScriptedPlayer
     /// <summary>The game clock, for judging speeds and rhythms.</summary>
     protected double Now => Screen.Engine.Time.Now;
 
-    /// <summary>The coin and the powerup, where they are on show.</summary>
-    protected IEnumerable<Node> Pickups => new[] { Game.spawnedCoin?.Node, Game.spawnedPower?.Node }.OfType<Node>();
+    /// <summary>The coins and powerups on show, wherever they ride.</summary>
+    protected IEnumerable<Node> Pickups => Screen.Tree().Where(node => node.IsShown && node.Tag == Pickup.Tag);
 
-    Microgame Game => Screen.Get<Microgame>();
+    GL GL => Screen.Get<Microgame>().GL;
+
+    /// <summary>Whether the title's tutorial still covers its picture.</summary>
+    bool IsCovered => Screen.Children.Any(child => child.TryGet<TutorialOverlay>() is not null);
 
     public static ScriptedPlayer For(Microgame game)
     {
@@ -56,7 +59,7 @@ abstract class ScriptedPlayer
     /// <summary>Call before each frame.</summary>
     public void Step()
     {
-        if (!Screen.Exists() || !Game.gameStarted || Game.GL.HasEnded || Game.GL.isPaused)
+        if (!Screen.Exists() || IsCovered || GL.HasEnded || GL.isPaused)
             return;
         if (framesToTap == 0)
         {

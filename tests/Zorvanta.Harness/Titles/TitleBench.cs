@@ -49,15 +49,33 @@ class TitleBench : IDisposable
         return player;
     }
 
-    /// <summary>Keeps a coin and an extra life on offer, which change neither speed nor score.</summary>
+    /// <summary>How many pickups <see cref="KeepOfferingPickups"/> has offered. Each needs the last one's report.</summary>
+    public int Offered { get; private set; }
+
+    /// <summary>
+    /// Keeps a coin and an extra life on offer, which change neither speed nor score, and fails the step in which the
+    /// controller waits for a report that the title does not owe, or the other way round: a pickup reported twice, or
+    /// never.
+    /// </summary>
     public void KeepOfferingPickups() =>
         Host.Stepping += () =>
         {
+            var (waited, owed) = ((GL.coinSpawning, GL.powerupSpawning), Game.OwedReports);
+            if (waited != owed)
+                throw new InvalidOperationException(
+                    $"Frame {Host.Engine.Time.Frame}: waited for {waited}, owed {owed}"
+                );
             if (!GL.coinSpawning)
-                GL.OfferCoin(Tv.Game);
+                Offer(() => GL.OfferCoin(Tv.Game));
             if (!GL.powerupSpawning)
-                GL.OfferPowerup(Tv.Game, Powerups.Life);
+                Offer(() => GL.OfferPowerup(Tv.Game, Powerups.Life));
         };
+
+    void Offer(Action offer)
+    {
+        offer();
+        Offered++;
+    }
 
     /// <summary>Gives each lost life back at once, so that the run goes on.</summary>
     public void KeepAlive() => Host.Stepping += Game.ExtraLife;

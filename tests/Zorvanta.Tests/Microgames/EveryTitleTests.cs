@@ -53,6 +53,10 @@ public static class EveryTitleTests
 
     public sealed class NeverSticks
     {
+        // Real seconds: a short pause, and one as long as a phone call.
+        const double ShortPause = 3;
+        const double LongPause = 300;
+
         [Theory, MemberData(nameof(Titles), MemberType = typeof(EveryTitleTests))]
         public void After_random_taps_and_pauses_at_any_speed_it_can_still_be_won_and_lost(string title)
         {
@@ -67,7 +71,7 @@ public static class EveryTitleTests
                 {
                     bench.Run(11.3);
                     bench.GL.PauseGame();
-                    bench.Run(3);
+                    bench.Run(round == 5 ? LongPause : ShortPause);
                     bench.GL.PauseGame();
                 }
                 bench.Host.Stepping -= tapper.Step;
@@ -77,9 +81,11 @@ public static class EveryTitleTests
 
                 bench.GL.Speed = 1;
                 bench.Run(2);
-                var score = bench.Score;
+                var (score, offered) = (bench.Score, bench.Offered);
                 bench.AutoPlay();
                 bench.RunUntil(() => bench.Score > score, limit: 240);
+                // A new offer follows only the report of the last one, so the pickups still come and go.
+                bench.RunUntil(() => bench.Offered > offered, limit: 240);
             }
         }
     }
@@ -116,10 +122,12 @@ public static class EveryTitleTests
                 bench.KeepAlive();
                 bench.Run(seconds);
                 bench.Host.Stepping -= tapper.Step;
-                if (seed % 2 == 0)
+                var isBagCoin = seed % 2 == 0;
+                if (isBagCoin)
                     bench.Game.SpawnCoin(fake: true);
                 bench.GL.OfferCoin(bench.Game);
                 bench.GL.OfferPowerup(bench.Game, Powerups.Life);
+                Assert.Equal((!isBagCoin, true), bench.Game.OwedReports);
 
                 bench.Tv.Close();
                 bench.RunUntil(() => bench.Tv.State == TvState.Idle);

@@ -164,6 +164,29 @@ public sealed class MicrogameTests : IDisposable
         Assert.Equal(arrives, node.StepTowards(Vector2.UnitX, new(step, 0), within: 0.1f));
         Assert.Equal(endsAt, node.LocalX);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void At_any_speed_a_move_ends_on_a_target_that_slides_along_and_a_watched_gap_closes(float speed)
+    {
+        var delta = speed / 60;
+        var (paper, target, frames) = (new Node("Paper"), new Vector2(3, 0), 0);
+        // The target slides further in a frame at speed 3 than the distance that counts as near.
+        for (; !paper.HeadTowards(target, 5 * delta, within: 0.1f); frames++)
+            target.X -= 2.5f * delta;
+        Assert.InRange(frames * delta, 0.35f, 0.45f);
+        Assert.InRange(Vector2.Distance(paper.LocalPosition, target), 0, 0.1f);
+
+        var digger = new Node("Digger");
+        var gap = new Approach.Gap(() => new Vector2(2 - digger.LocalX, 0), within: 0.01f);
+        while (!gap.HasClosed())
+            digger.LocalX += 3.3f * delta;
+        Assert.InRange(digger.LocalX, 2 - 0.01f, 2 + 3.3f * delta);
+
+        digger.LocalX = 3;
+        Assert.False(gap.HasClosed());
+    }
 }
 
 /// <summary>What a title's point text reads in a run at some speed.</summary>

@@ -19,4 +19,23 @@ static class Approach
         node.LocalPosition = hasArrived && Vector2.Distance(to, localTarget) > within ? localTarget : to;
         return hasArrived;
     }
+
+    /// <summary>Moves a node straight at a target of its parent's space by a distance, and says whether it has arrived.</summary>
+    public static bool HeadTowards(this Node node, Vector2 localTarget, float distance, float within) =>
+        node.StepTowards(localTarget, (localTarget - node.LocalPosition).Normalized() * distance, within);
+
+    /// <summary>
+    /// Follows the offset from something that moves to its target, which may move too, from one look to the next. It has
+    /// arrived once it is within a distance of the target, or has reached or passed it since the last look.
+    /// </summary>
+    public sealed class Gap(Func<Vector2> offset, float within)
+    {
+        Vector2 last = offset();
+
+        public bool HasClosed()
+        {
+            var (before, now) = (last, last = offset());
+            return HasArrived(-before, -now, Vector2.Zero, within);
+        }
+    }
 }

@@ -16,13 +16,13 @@ static class Gauges
 
     static readonly Clip Throb = new("Throb", 0.5f, loop: true) { Track.Scale("Picture", 0.9f, 1.1f, 0.9f) };
 
-    /// <summary>Three hearts that run from a corner towards the middle.</summary>
+    /// <summary>Three hearts, "Hearts/Heart1" to "Hearts/Heart3", that run from a corner towards the middle.</summary>
     public static Node Hearts(Vector2 corner) =>
-        Lives("Hearts", corner, Art + "Heart", Palette.heartCol, Palette.heartGoneCol);
+        Lives("Hearts", corner, Art + "Heart", Palette.heartCol, Palette.heartGoneCol, marker: "Heart");
 
     /// <summary>Three of a title's own markers, tinted by whether each life is held.</summary>
-    public static Node Lives(string name, Vector2 corner, string picture, Color held, Color lost) =>
-        Lives(name, corner, picture, (marker, isHeld) => marker.Tint = isHeld ? held : lost);
+    public static Node Lives(string name, Vector2 corner, string picture, Color held, Color lost, string marker = "") =>
+        Lives(name, corner, picture, (node, isHeld) => node.Tint = isHeld ? held : lost, marker);
 
     /// <summary>Three of a title's own markers, each crossed out and tinted (grey, as a rule) while its life is lost.</summary>
     public static Node CrossedOut(Vector2 corner, string picture, string name = "Lives", Color? lost = null)
@@ -42,14 +42,20 @@ static class Gauges
         return row;
     }
 
-    /// <summary>Three markers named "1" to "3", with any look for held and lost.</summary>
-    public static Node Lives(string name, Vector2 corner, string picture, Action<Node, bool> showMarker) =>
+    /// <summary>Three markers named "1" to "3" after a common prefix, with any look for held and lost.</summary>
+    public static Node Lives(
+        string name,
+        Vector2 corner,
+        string picture,
+        Action<Node, bool> showMarker,
+        string marker = ""
+    ) =>
         new(name, at: corner with { X = corner.X > 0 ? corner.X - 2 * MarkerSpacing : corner.X }, order: Orders.Gauges)
         {
             new LifeRow(showMarker),
             Enumerable
                 .Range(0, Game.MaxLives)
-                .Select(i => new Node($"{i + 1}", at: new(i * MarkerSpacing, 0)) { new Sprite(picture) }),
+                .Select(i => new Node($"{marker}{i + 1}", at: new(i * MarkerSpacing, 0)) { new Sprite(picture) }),
         };
 
     /// <summary>The node "CountDown", with a <see cref="Countdown"/>.</summary>

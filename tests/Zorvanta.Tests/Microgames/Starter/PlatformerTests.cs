@@ -68,4 +68,57 @@ public sealed class PlatformerTests : IDisposable
         Assert.Null(Hole);
         Assert.Equal(1.5, bench.RunUntil(() => bench.Game.spawnedPower is not null), 0.05);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pickup_that_glides_past_is_missed_and_a_bag_coin_only_loses_its_mark(bool fromBag)
+    {
+        if (fromBag)
+            bench.Game.SpawnCoin(fake: true);
+        else
+            bench.GL.OfferCoin(bench.Game);
+        bench.GL.OfferPowerup(bench.Game, Powerups.Life);
+        var (coin, powerup) = (bench.Game.spawnedCoin!.Node, bench.Game.spawnedPower!.Node);
+        Assert.Equal(new Vector2(4.62f, 0.82f), coin.LocalPosition);
+        Assert.Equal(coin.LocalPosition, powerup.LocalPosition);
+
+        // One second of the start, then 9.24 units at one a second, well before the first hole arrives.
+        Assert.Equal(1 + 9.24, bench.RunUntil(() => !coin.Exists() && !powerup.Exists()), 0.05);
+        Assert.Equal(
+            (false, false, 0, 3),
+            (bench.GL.coinSpawning, bench.GL.powerupSpawning, bench.GL.coinAmount, bench.Lives)
+        );
+        Assert.True(bench.Game.SpawnCoin(fake: false));
+    }
+
+    [Fact]
+    public void A_jump_into_a_pickup_collects_it()
+    {
+        bench.GL.OfferCoin(bench.Game);
+        var coin = bench.Game.spawnedCoin!.Node;
+        bench.RunUntil(() => coin.LocalX - Runner.LocalX < 0.6f);
+        bench.Tap();
+        bench.Run(1);
+
+        Assert.False(coin.Exists());
+        Assert.Equal((1, false, 1), (bench.GL.coinAmount, bench.GL.coinSpawning, bench.Heard("coincollect")));
+    }
+
+    [Fact]
+    public void The_last_fall_ends_the_run_once_and_leaves_the_runner_gone_and_the_world_still()
+    {
+        bench.GL.Speed = 3;
+        bench.RunUntil(() => bench.GL.HasEnded, limit: 60);
+        var still = bench.Root.Tree().Select(node => node.LocalPosition).ToList();
+        bench.Run(0.5);
+
+        Assert.Equal((0, 1), (bench.Lives, bench.Heard("gameover")));
+        Assert.False(Runner.Active);
+        Assert.Equal(still, bench.Root.Tree().Select(node => node.LocalPosition));
+        Assert.All(
+            ["Heart1", "Heart2", "Heart3"],
+            heart => Assert.Equal(Palette.heartGoneCol, bench.Root.Find("Hearts/" + heart).Tint)
+        );
+    }
 }

@@ -125,10 +125,9 @@ sealed class Train : Microgame
         var train = Node.Instantiate(TrainTemplates.Of(route)).Get<TrainScr>();
         train.Enter(trainDir);
         spawnedTrains.Add(train);
+        var gap = new Approach.Gap(() => new(alert.Position.X - train.Front.Position.X, 0), AlertReach);
         using (Trace("While waiting for alert to be destroyed "))
-            yield return Wait.Until(() =>
-                !train.Exists() || MathF.Abs(alert.Position.X - train.Front.Position.X) <= AlertReach
-            );
+            yield return Wait.Until(() => !train.Exists() || gap.HasClosed());
         alert.Destroy();
     }
 }

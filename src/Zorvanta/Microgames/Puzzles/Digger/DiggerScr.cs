@@ -98,8 +98,9 @@ sealed class DiggerScr : Behaviour
             using (game.Trace("While waiting for digging next tile "))
                 yield return Wait.Until(() => (tileToDig = TileBelow ?? first) != first);
         }
+        var gap = new Approach.Gap(() => new(tileToDig!.Node.LocalX - Node.LocalX, 0), DownStop);
         using (game.Trace("While waiting for dig down pos "))
-            yield return Wait.Until(() => MathF.Abs(Ahead(tileToDig!)) <= DownStop);
+            yield return Wait.Until(gap.HasClosed);
         horDigCR?.Stop();
         diggerSpeed = 0;
         anim.Play("DigDown");

@@ -113,11 +113,8 @@ sealed partial class Rugby : Microgame
             yield return Wait.Until(() => !player.isStepping);
         using (Trace("While player is close to target : "))
         {
-            while (MathF.Abs(runner.LocalX - targetX) > StepSnap)
-            {
-                runner.LocalX = Blend.MoveTowards(runner.LocalX, targetX, StepSpeed * Time.Delta);
+            while (!runner.HeadTowards(runner.LocalPosition with { X = targetX }, StepSpeed * Time.Delta, StepSnap))
                 yield return Wait.Frame;
-            }
         }
         (runner.LocalX, player.Lane, passWarning) = (targetX, lane, false);
         player.Strike("BallRun");

@@ -125,11 +125,12 @@ sealed class Vaulter : Microgame
 
     IEnumerable<Wait> CheckJump()
     {
+        var toBar = new Approach.Gap(() => new(-PastBar, 0), JudgedWithin);
+        var isAtBar = false;
         using (Trace("While checking jump too far? "))
         using (Trace("While checking if early jump ", "While checking if early jump finished"))
-            yield return Wait.Until(() => MathF.Abs(PastBar) <= JudgedWithin || !IsAirborne);
+            yield return Wait.Until(() => (isAtBar = toBar.HasClosed()) || !IsAirborne);
 
-        var isAtBar = MathF.Abs(PastBar) <= JudgedWithin;
         var madeJump = isAtBar && vaulter.Node.Position.Y > vaultBar.Position.Y + Clearance;
         if (madeJump)
         {

@@ -53,9 +53,8 @@ sealed partial class PaperBoy
     {
         using (Trace("While is in while loop throwing paper in: "))
         {
-            while (Vector2.Distance(paper.LocalPosition, paperTarget) > Near)
+            while (!paper.HeadTowards(paperTarget, FlightSpeed * Time.Delta, Near))
             {
-                paper.MoveTowards(paperTarget, FlightSpeed * Time.Delta);
                 paper.LocalRotation += SpinSpeed * Time.Delta;
                 yield return Wait.Frame;
             }
@@ -87,11 +86,8 @@ sealed partial class PaperBoy
 
     IEnumerable<Wait> Slide(Node paper, float y, float speed)
     {
-        while (MathF.Abs(paper.LocalY - y) > Near)
-        {
-            paper.LocalY = Blend.MoveTowards(paper.LocalY, y, speed * Time.Delta);
+        while (!paper.HeadTowards(paper.LocalPosition with { Y = y }, speed * Time.Delta, Near))
             yield return Wait.Frame;
-        }
     }
 
     void EndThrow()

@@ -1,13 +1,20 @@
 namespace Zorvanta.Microgames.Starter;
 
-/// <summary>The runner: his jump, his poses and what he runs into.</summary>
-sealed class PlatformPlayer : Behaviour
+/// <summary>The runner: his jump, his poses, his shadow and what he runs into.</summary>
+/// <param name="standingY">His height when he stands on the ground.</param>
+sealed class PlatformPlayer(float standingY) : Behaviour
 {
     static readonly Vector2 JumpForce = new(0, 120);
 
+    // The shadow is full size under a runner who stands, and shrinks by this share for each unit that he rises.
+    const float ShadowShrink = 0.4f;
+    const float SmallestShadow = 0.4f;
+
     Platformer game = null!;
     Body pBody = null!;
+    Node shadow = null!;
     bool playerJumping;
+    bool isOverGround = true;
 
     /// <summary>The values of the animator's parameter "State".</summary>
     public enum Pose
@@ -33,13 +40,21 @@ sealed class PlatformPlayer : Behaviour
     public void Respawn(Vector2 at)
     {
         (Node.LocalPosition, pBody.Velocity) = (at, Vector2.Zero);
-        Node.Active = true;
+        (Node.Active, isOverGround) = (true, true);
     }
 
     protected override void Awake()
     {
         game = Node.Owner<Platformer>();
         pBody = Node.Get<Body>();
+        shadow = Node.Parent!.Find("Shadow");
+    }
+
+    // The shadow stays on the ground below him. Once he drops into a hole, there is no ground left to take it.
+    protected override void Update()
+    {
+        shadow.Active = isOverGround;
+        shadow.LocalScale = new(Math.Clamp(1 - ShadowShrink * (Node.LocalY - standingY), SmallestShadow, 1));
     }
 
     protected override void OnCollision(Collider other, Vector2 point)
@@ -55,7 +70,7 @@ sealed class PlatformPlayer : Behaviour
         switch (other.Tag)
         {
             case "Hole":
-                playerJumping = false;
+                (playerJumping, isOverGround) = (false, false);
                 game.PlayerFalling();
                 Strike(Pose.Idle);
                 break;

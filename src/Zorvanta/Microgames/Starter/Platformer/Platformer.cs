@@ -63,7 +63,11 @@ sealed class Platformer : Microgame
         scenery = [.. Node.All<Scroller>()];
     }
 
-    protected override void StartLevel() => After(StartPause, Run);
+    protected override void StartLevel()
+    {
+        ChangeText("");
+        After(StartPause, Run);
+    }
 
     protected override void PlacePickup(Pickup pickup) => pickup.MoveTo(powerupSpawnPos);
 

@@ -57,6 +57,10 @@ static class PlatformerTemplates
             Scroller.Strip("Turf", Art + "Turf", width: 9, speed: 1),
             new Node("Ground", at: new(0, GroundY - 0.5f), tag: "Ground") { new BoxCollider(9, 1) },
             new Node("KillZone", at: new(0, -5), tag: "GameOver") { new BoxCollider(9, 2) { IsTrigger = true } },
+            new Node("Shadow", at: new(Platformer.RunnerStart.X, GroundY - 0.05f), order: 2)
+            {
+                new Sprite(Art + "Shadow"),
+            },
             Runner(),
             Gauges.Hearts(Gauges.TopRight),
         };
@@ -64,7 +68,7 @@ static class PlatformerTemplates
     static Node Runner() =>
         new("Player", at: Platformer.RunnerStart, order: 3)
         {
-            new PlatformPlayer(),
+            new PlatformPlayer(standingY: GroundY + RunnerHeight / 2),
             new Body(RunnerMass) { GravityScale = RunnerGravity },
             new BoxCollider(0.4f, RunnerHeight),
             new Animator(Idle, Run, Jump, Land),
