@@ -104,6 +104,20 @@ public sealed class CrossingTests : IDisposable
     }
 
     [Fact]
+    public void Tapping_again_on_the_way_still_leaves_him_on_a_row_he_passes_for_a_tenth_of_a_second()
+    {
+        var walker = Walker.Get<CrossingPlayer>();
+        var top = new Vector2(0, Road.Above(4));
+        bench.Tap(top);
+        bench.RunUntil(() => Walker.LocalY >= Road.Line(3) - 0.2f);
+        bench.Tap(top);
+
+        bench.RunUntil(() => walker.onLane);
+        Assert.Equal(3, walker.currRoadInt);
+        Assert.Equal(0.1, bench.RunUntil(() => !walker.onLane), 0.02);
+    }
+
+    [Fact]
     public void A_second_tap_just_before_he_arrives_does_not_silence_the_warning()
     {
         var bike = KeepOnly("Bike");
