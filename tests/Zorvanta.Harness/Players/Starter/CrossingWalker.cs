@@ -53,9 +53,10 @@ sealed class CrossingWalker : ScriptedPlayer
         );
         if (vehicle is null)
             return Foresight;
-        var hull = vehicle.Get<Collider>().Bounds;
-        var ahead = (Screen.Position.X - hull.Centre.X) * vehicle.LocalScale.X;
-        var reach = hull.Size.X / 2 + 0.15f;
+        var drawn = vehicle.All<Sprite>().Where(sprite => sprite.Node.IsShown).Select(sprite => sprite.Bounds).ToList();
+        var (left, right) = (drawn.Min(bounds => bounds.Min.X), drawn.Max(bounds => bounds.Max.X));
+        var ahead = (Screen.Position.X - (left + right) / 2) * vehicle.LocalScale.X;
+        var reach = (right - left) / 2 + 0.15f;
         return ahead < -reach ? Foresight : Math.Clamp((ahead - reach) / Speeds[vehicle.Name], 0, Foresight);
     }
 }

@@ -17,17 +17,19 @@ public sealed class ArcheryTests : IDisposable
     public void Dispose() => bench.Dispose();
 
     [Theory]
-    [InlineData(0.29f, 250, true)]
-    [InlineData(0.53f, 160, true)]
-    [InlineData(0.56f, 80, false)]
-    [InlineData(1, 40, false)]
-    [InlineData(1.2f, 20, false)]
-    [InlineData(1.28f, 0, false)]
-    public void The_ring_decides_the_points_the_pickups_and_the_life(float offCentre, int points, bool collects)
+    [InlineData(0.29f, 0, 250, true)]
+    [InlineData(0.53f, 0, 160, true)]
+    [InlineData(0.56f, 0, 80, false)]
+    [InlineData(1, 0, 40, false)]
+    [InlineData(1.2f, 0, 20, false)]
+    [InlineData(1.28f, 0, 0, false)]
+    // Straight below the centre, it is still on the target three quarters of the way down, and lands just off it.
+    [InlineData(0, -1.39f, 0, false)]
+    public void The_ring_decides_the_points_the_pickups_and_the_life(float right, float up, int points, bool collects)
     {
         bench.GL.OfferCoin(bench.Game);
         Assert.Null(bench.Game.spawnedCoin);
-        Shoot(offCentre);
+        Shoot(right, up: up);
         bench.Run(0.5);
         Assert.True(bench.Root.Find("PowerHighlight").Active);
         bench.Tap();
@@ -99,10 +101,10 @@ public sealed class ArcheryTests : IDisposable
         Assert.Equal(TargetRing.All.Select(ring => ring.Radius), drawn.Order(), (a, b) => MathF.Abs(a - b) < 1e-4);
     }
 
-    void Shoot(float offCentre, float wind = 0)
+    void Shoot(float right, float wind = 0, float up = 0)
     {
         ((Archery)bench.Game).SetWind(wind);
-        Aim.LocalPosition = bench.Root.Find("Target").LocalPosition + new Vector2(offCentre, 0);
+        Aim.LocalPosition = bench.Root.Find("Target").LocalPosition + new Vector2(right, up);
         bench.Game.Click(default);
     }
 }

@@ -85,6 +85,18 @@ public sealed class CrossingTests : IDisposable
         Assert.Equal((-0.34f, false), (Walker.LocalY, Walker.Find("Hearts").Active));
     }
 
+    [Fact]
+    public void An_extra_life_shows_the_hearts_for_a_moment()
+    {
+        var hearts = Walker.Find("Hearts");
+        Assert.Equal(1, bench.RunUntil(() => !hearts.Active), 0.05);
+        bench.Game.LostLife();
+        bench.Game.ExtraLife();
+
+        Assert.Equal([true, true, true], hearts.Children.Select(heart => heart.IsShown));
+        Assert.Equal(2, bench.RunUntil(() => !hearts.Active), 0.05);
+    }
+
     [Theory]
     [InlineData(-2.3f, -1.41f)]
     [InlineData(1.2f, -1.41f)]
@@ -101,6 +113,20 @@ public sealed class CrossingTests : IDisposable
 
         bench.Run(2.5);
         Assert.Equal((2, standsAt), (bench.Lives, Walker.LocalY));
+    }
+
+    [Fact]
+    public void Tapping_again_on_the_way_still_leaves_him_on_a_row_he_passes_for_a_tenth_of_a_second()
+    {
+        var walker = Walker.Get<CrossingPlayer>();
+        var top = new Vector2(0, Road.Above(4));
+        bench.Tap(top);
+        bench.RunUntil(() => Walker.LocalY >= Road.Line(3) - 0.2f);
+        bench.Tap(top);
+
+        bench.RunUntil(() => walker.onLane);
+        Assert.Equal(3, walker.currRoadInt);
+        Assert.Equal(0.1, bench.RunUntil(() => !walker.onLane), 0.02);
     }
 
     [Fact]
@@ -128,6 +154,26 @@ public sealed class CrossingTests : IDisposable
 
         RunClearingOthers(car, () => bench.Score > 0);
         Assert.Equal((false, true, 0), (bench.GL.coinSpawning, bench.GL.powerupSpawning, bench.Heard("coincollect")));
+    }
+
+    [Fact]
+    public void A_powerup_is_laid_neither_on_the_coin_nor_at_his_feet()
+    {
+        bench.GL.OfferCoin(bench.Game);
+        bench.RunUntil(() => bench.Game.spawnedCoin is not null);
+        bench.Game.spawnedCoin!.MoveTo(new(0, Road.Above(3)));
+        bench.Tap(new(0, Road.Above(1)));
+        bench.RunUntil(() => Walker.LocalY == Road.Line(1));
+
+        var rows = new SortedSet<int>();
+        for (var draw = 0; draw < 20; draw++)
+        {
+            bench.GL.OfferPowerup(bench.Game, Powerups.Points);
+            bench.RunUntil(() => bench.Game.spawnedPower is not null);
+            rows.Add(Road.RowAt(bench.Game.spawnedPower!.Node.LocalY));
+            bench.Game.spawnedPower.Miss();
+        }
+        Assert.Equal([0, 2, 4], rows);
     }
 
     [Fact]

@@ -23,7 +23,7 @@ sealed partial class Crossing : Microgame
 
     protected override bool CanPlacePickup => !respawnCR.IsRunning();
 
-    protected override Vector2 MainTextPosition => new(-1.9f, 1.95f);
+    protected override Vector2 MainTextPosition => new(-1.9f, 2.1f);
 
     public override void Click(Vector2 pos)
     {

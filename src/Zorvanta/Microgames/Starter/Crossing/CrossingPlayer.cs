@@ -77,10 +77,12 @@ sealed class CrossingPlayer : Behaviour
         WaitForOffLane();
     }
 
+    /// <summary>Takes him off the row he counts as being on a moment from now.</summary>
     void WaitForOffLane()
     {
-        if (!offLaneCR.IsRunning())
-            offLaneCR = After(LaneSeconds, () => onLane = false);
+        // Begun afresh each time: the timer of a tap must not cut short the moment on a row that he passes.
+        offLaneCR?.Stop();
+        offLaneCR = After(LaneSeconds, () => onLane = false);
     }
 
     void Arrive(int row)
