@@ -46,24 +46,31 @@ public sealed class TvTests : RunTest
         Assert.Contains(Tvs[0].Title, GL.unlockedGames.Except([shown]));
     }
 
-    [Fact]
-    public void The_switch_takes_the_next_tap_replaces_that_title_and_grows_dearer()
+    [Theory]
+    [InlineData(1, 5000, 9000)]
+    [InlineData(0, 3000, 5000)]
+    [InlineData(-1, 1000, 3000)]
+    public void The_switch_takes_the_next_tap_replaces_that_title_and_grows_dearer(int level, int before, int after)
     {
-        BeginOnPlatformer();
+        BeginOnPlatformer(level);
         GL.levelUpReqInt = int.MaxValue;
-        Award(4990);
+        var points = 1 / GL.levelUpMult;
+        var arrow = Host.Scene.Find<Sprite>("Canvas/CentreScreen/SwitchButton/Arrow");
+        Award((int)((before - 10) * points));
         Host.Press("Canvas/CentreScreen/SwitchButton");
         Assert.False(GL.switchingGame);
 
-        Award(10);
+        Award((int)(10 * points));
         Host.Press("Canvas/CentreScreen/SwitchButton");
         Assert.All(Tvs, tv => Assert.NotNull(tv.Node.TryFind("Highlight")));
+        Assert.Equal(Color.White, arrow.Color);
         Host.Tap(Tvs[0].Node.Position);
         Host.RunUntil(() => Tvs[0].State == TvState.Playing);
 
         Assert.NotEqual("Platformer", Tvs[0].Title);
-        Assert.Equal((9000, false), (GL.switchReqInt, GL.switchingGame));
+        Assert.Equal((after, false), (GL.switchReqInt, GL.switchingGame));
         Assert.All(Tvs, tv => Assert.Null(tv.Node.TryFind("Highlight")));
+        Assert.Equal(Color.Parse("#FFFFFF80"), arrow.Color);
     }
 
     [Fact]
