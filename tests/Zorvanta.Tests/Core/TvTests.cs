@@ -110,7 +110,7 @@ public sealed class TvTests : RunTest
     [InlineData(0.3)]
     [InlineData(3)]
     [InlineData(6.6)]
-    public void Nothing_opens_after_a_game_over_in_the_middle_of_a_level_up(double seconds)
+    public void A_game_over_in_the_middle_of_a_level_up_closes_each_tv_once_and_opens_nothing(double seconds)
     {
         BeginOnPlatformer();
         Award(4000);
