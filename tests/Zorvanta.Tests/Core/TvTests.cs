@@ -138,11 +138,18 @@ public sealed class TvTests : RunTest
         GL.SwitchGame();
         GL.GameOver();
         Host.RunUntil(() => GL.isGameOver);
+        // The start speed is the one chosen before the scene began.
+        Host.Engine.Preferences.SetInt(Utilities.LevelKey, 5);
 
         GL.ResetGame();
         Assert.Equal(["Idle", "Idle", "Idle", "Idle"], States);
-        Assert.All(Tvs, tv => Assert.Equal((idle, false), (tv.Node.Tree().Count(), tv.PowerupOverlay.Active)));
+        Assert.All(
+            Tvs,
+            tv =>
+                Assert.Equal((idle, false, false), (tv.Node.Tree().Count(), tv.PowerupOverlay.Active, tv.IsLevellingUp))
+        );
         Assert.Equal((0, 0, 2, false), (GL.score, GL.coinAmount, GL.GetScoreMult(), GL.switchingGame));
+        Assert.Equal((9000, 9000), (GL.levelUpReqInt, GL.switchReqInt));
 
         Host.Run(25);
         Assert.Equal(1.12, TimeScale, 1e-4);
