@@ -1,3 +1,5 @@
+using Zorvanta.Tests.Platform;
+
 namespace Zorvanta.Tests.Core;
 
 public sealed class TvTests : RunTest
@@ -125,6 +127,33 @@ public sealed class TvTests : RunTest
 
         Assert.Equal(["Idle", "Idle", "Idle", "Idle"], States);
         Assert.Equal(1, TimeScale);
+    }
+
+    [Fact]
+    public void While_paused_nothing_under_a_tv_steps()
+    {
+        BeginOnPlatformer();
+        var (probe, frames) = (new Probe(), 0);
+        Tvs[0].Game.Node.Add(new Node("Probe") { probe });
+        probe.Start(CountFrames());
+        Host.Run(0.5);
+
+        Host.Press("Canvas/PauseButton");
+        var paused = (probe.Updates, probe.FixedUpdates, frames);
+        Host.Run(3);
+        Assert.Equal(paused, (probe.Updates, probe.FixedUpdates, frames));
+
+        GL.PauseGame();
+        Host.Run(0.5);
+        Assert.True(
+            probe.Updates > paused.Updates && probe.FixedUpdates > paused.FixedUpdates && frames > paused.frames
+        );
+
+        IEnumerable<Wait> CountFrames()
+        {
+            for (; ; frames++)
+                yield return Wait.Frame;
+        }
     }
 
     [Fact]
