@@ -39,6 +39,23 @@ public sealed class GestureTests : IDisposable
         Assert.Equal(isTap ? 1 : 0, bench.Heard("jump"));
     }
 
+    [Theory]
+    [InlineData(-5, 10, true)]
+    [InlineData(10, -5, false)]
+    public void A_tap_goes_to_the_tv_where_it_began(float downPixels, float upPixels, bool isTap)
+    {
+        bench.StartPlay();
+        bench.Run(2.5);
+        var tv = bench.Tv.Node.Position;
+        var bottomEdge = bench.Host.Engine.Camera.WorldToScreen(tv - new Vector2(0, Tv.PictureSize.Y / 2));
+
+        Push(Finger, PointerAction.Down, bottomEdge + new Vector2(0, downPixels));
+        Push(Finger, PointerAction.Up, bottomEdge + new Vector2(0, upPixels));
+        bench.Run(0.1);
+
+        Assert.Equal(isTap ? 1 : 0, bench.Heard("jump"));
+    }
+
     [Fact]
     public void Taps_beside_a_tv_and_a_second_finger_do_nothing()
     {
