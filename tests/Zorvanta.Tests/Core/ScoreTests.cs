@@ -101,6 +101,23 @@ public sealed class ScoreTests : RunTest
     }
 
     [Fact]
+    public void The_spin_the_pause_and_the_level_up_each_have_their_sound()
+    {
+        Begin();
+        Host.RunUntil(() => Tvs[0].State == TvState.Opening);
+        Assert.Equal((28, 1), (Host.Audio.Count("blip"), Host.Audio.Count("gameloaded")));
+
+        // Each pause button sound is named for what the button offers next.
+        GL.PauseGame();
+        Assert.Equal((1, 0), (Host.Audio.Count("unpause"), Host.Audio.Count("pause")));
+        GL.PauseGame();
+        Assert.Equal((1, 1), (Host.Audio.Count("unpause"), Host.Audio.Count("pause")));
+
+        Award(4000);
+        Assert.Equal(1, Host.Audio.Count("levelup"));
+    }
+
+    [Fact]
     public void The_sound_switches_gate_the_controller_and_the_microgames()
     {
         BeginOnPlatformer();

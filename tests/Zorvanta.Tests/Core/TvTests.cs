@@ -55,6 +55,8 @@ public sealed class TvTests : RunTest
     public void The_switch_takes_the_next_tap_replaces_that_title_and_grows_dearer(int level, int before, int after)
     {
         BeginOnPlatformer(level);
+        Host.RunUntil(() => ((Microgame)Tvs[0].Game).gameStarted);
+        Host.Run(2.5);
         GL.levelUpReqInt = int.MaxValue;
         var points = 1 / GL.levelUpMult;
         var arrow = Host.Scene.Find<Sprite>("Canvas/CentreScreen/SwitchButton/Arrow");
@@ -67,6 +69,7 @@ public sealed class TvTests : RunTest
         Assert.All(Tvs, tv => Assert.NotNull(tv.Node.TryFind("Highlight")));
         Assert.Equal(Color.White, arrow.Color);
         Host.Tap(Tvs[0].Node.Position);
+        Assert.Equal(0, Host.Audio.Count("jump"));
         Host.RunUntil(() => Tvs[0].State == TvState.Playing);
 
         Assert.NotEqual("Platformer", Tvs[0].Title);
