@@ -20,6 +20,37 @@ public sealed class TvTests : RunTest
     }
 
     [Theory]
+    [InlineData(1, 15)]
+    [InlineData(5, 15 / 1.48 / 1.48)]
+    public void The_spin_lasts_the_same_real_time_at_any_speed_and_never_shows_a_title_twice_running(
+        int level,
+        double loading
+    )
+    {
+        Begin(level);
+        Host.RunUntil(() => Host.Audio.Count("blip") == 1);
+        var shown = new List<string> { CartText(Tvs[0]) };
+        var spin = Host.RunUntil(() =>
+        {
+            if (Host.Audio.Count("blip") > shown.Count)
+                shown.Add(CartText(Tvs[0]));
+            return shown.Count == 28;
+        });
+        Host.RunUntil(() => Tvs[0].State == TvState.Opening);
+
+        // The 27 waits between the steps grow from 0.1 s by 0.0002 s times the square of the step.
+        Assert.Equal(2.7 + 0.0002 * 6201, spin, 0.02);
+        Assert.Equal((28, 1), (Host.Audio.Count("blip"), Host.Audio.Count("gameloaded")));
+        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+
+        // The loading bar's clock runs at the time scale on top of game time.
+        Host.RunUntil(() => Tvs[1].State == TvState.Picking);
+        Assert.Equal(loading, Host.RunUntil(() => !Tvs[1].Game.Node.Find("Loading").Active), 0.05);
+    }
+
+    static string CartText(Tv tv) => tv.Game.Node.Find<Label>("Cart/CartText").Text;
+
+    [Theory]
     [InlineData(1, 1)]
     [InlineData(5, 1 / 1.48)]
     public void The_tutorial_counts_real_seconds_and_fades_in_game_time(int level, double fade)
