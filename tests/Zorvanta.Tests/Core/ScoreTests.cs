@@ -49,7 +49,7 @@ public sealed class ScoreTests : RunTest
     }
 
     [Fact]
-    public void Level_ups_double_the_multiplier_up_to_one_and_then_add_to_it_and_speed_up_after_the_show()
+    public void Level_ups_double_the_multiplier_up_to_one_then_add_to_it_drop_the_points_over_and_speed_up_after_the_show()
     {
         Begin(level: 0);
         GL.Start(GL.AddScore(4000));
@@ -57,10 +57,14 @@ public sealed class ScoreTests : RunTest
         Assert.Equal(4000, GL.levelUpReqInt);
         Assert.Equal(2.6 / 0.88, Host.RunUntil(() => TimeScale > 0.9), 0.04);
 
-        Award(4000);
+        // The 10 points beyond the requirement are not carried into the next level.
+        Award(4010);
         Host.Run(3);
-        Assert.Equal((2, 9000), (GL.levelUpMult, GL.levelUpReqInt));
+        Assert.Equal((2, 9000, "分数 (X2)"), (GL.levelUpMult, GL.levelUpReqInt, TextOf("CentreScreen/Text")));
         Assert.Equal(1.01, Pitch, 1e-4);
+
+        Award(2250);
+        Assert.Equal(0.5, Host.Scene.Find<Sprite>("Canvas/CentreScreen/LevelBar").Fill, 1e-5);
     }
 
     [Fact]
