@@ -72,6 +72,22 @@ public sealed class GestureTests : IDisposable
         Assert.Equal(0, bench.Heard("jump"));
     }
 
+    [Fact]
+    public void A_finger_that_lifts_while_three_are_down_is_no_tap()
+    {
+        bench.StartPlay();
+        bench.Run(2.5);
+        var start = bench.Host.Engine.Camera.WorldToScreen(bench.Root.Position);
+
+        foreach (var finger in new[] { Finger, Finger + 1, Finger + 2 })
+            Push(finger, PointerAction.Down, start);
+        bench.Run(0.1);
+        Push(Finger, PointerAction.Up, start);
+        bench.Run(0.1);
+
+        Assert.Equal(0, bench.Heard("jump"));
+    }
+
     void Push(long pointer, PointerAction action, Vector2 position) =>
         bench.Host.Engine.Input.Push(new(pointer, action, position));
 }
