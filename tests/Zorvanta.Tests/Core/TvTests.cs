@@ -48,6 +48,18 @@ public sealed class TvTests : RunTest
         Assert.Equal(loading, Host.RunUntil(() => !Tvs[1].Game.Node.Find("Loading").Active), 0.05);
     }
 
+    [Fact]
+    public void No_two_tutorials_share_a_background_and_a_freed_one_comes_back()
+    {
+        Begin();
+        var taken = Utilities.tutorialScreenColors.Select(_ => GL.GetNewBGColor()).ToList();
+        Assert.Equivalent(Utilities.tutorialScreenColors.Select(Color.Parse), taken, strict: true);
+        Assert.Distinct(taken);
+
+        GL.RemoveCol(taken[3]);
+        Assert.Equal(taken[3], GL.GetNewBGColor());
+    }
+
     static string CartText(Tv tv) => tv.Game.Node.Find<Label>("Cart/CartText").Text;
 
     [Theory]
