@@ -113,8 +113,15 @@ public sealed class TvTests : RunTest
         Assert.Equal(Color.White, arrow.Color);
         Host.Tap(Tvs[0].Node.Position);
         Assert.Equal(0, Host.Audio.Count("jump"));
-        Host.RunUntil(() => Tvs[0].State == TvState.Playing);
+        var shown = new HashSet<string>();
+        Host.RunUntil(() =>
+        {
+            if (Tvs[0].Game is NoGame)
+                shown.Add(CartText(Tvs[0]));
+            return Tvs[0].State == TvState.Playing;
+        });
 
+        Assert.DoesNotContain("Platformer", shown);
         Assert.NotEqual("Platformer", Tvs[0].Title);
         Assert.Equal((after, false), (GL.switchReqInt, GL.switchingGame));
         Assert.All(Tvs, tv => Assert.Null(tv.Node.TryFind("Highlight")));
