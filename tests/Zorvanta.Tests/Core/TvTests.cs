@@ -210,6 +210,23 @@ public sealed class TvTests : RunTest
     }
 
     [Fact]
+    public void A_pause_just_as_a_tv_has_closed_holds_its_next_pick()
+    {
+        BeginOnPlatformer();
+        Award(4000);
+        Host.RunUntil(() => !Tvs[0].Node.Find<OpenTV>("OpenTV").IsOpening);
+        var blips = Host.Audio.Count("blip");
+
+        GL.PauseGame();
+        Host.Run(1);
+        Assert.Equal((TvState.Closing, blips), (Tvs[0].State, Host.Audio.Count("blip")));
+
+        GL.PauseGame();
+        Host.Step(2);
+        Assert.Equal((TvState.Picking, blips + 1), (Tvs[0].State, Host.Audio.Count("blip")));
+    }
+
+    [Fact]
     public void A_new_run_has_its_own_start_speed_and_nothing_of_the_last()
     {
         BeginOnPlatformer(level: 2);
