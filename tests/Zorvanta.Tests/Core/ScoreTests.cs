@@ -49,6 +49,20 @@ public sealed class ScoreTests : RunTest
     }
 
     [Fact]
+    public void The_points_of_a_microgame_that_is_switched_out_stop_arriving_when_it_goes()
+    {
+        BeginOnPlatformer();
+        var platformer = (Microgame)Tvs[0].Game;
+        GL.SwitchOutGame(Tvs[0], incr: false);
+        Host.Run(0.3);
+
+        platformer.AddScore(1000);
+        Host.Run(1);
+
+        Assert.InRange(GL.score, 1, 999);
+    }
+
+    [Fact]
     public void Level_ups_double_the_multiplier_up_to_one_then_add_to_it_drop_the_points_over_and_speed_up_after_the_show()
     {
         Begin(level: 0);
