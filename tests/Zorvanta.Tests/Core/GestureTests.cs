@@ -39,6 +39,23 @@ public sealed class GestureTests : IDisposable
         Assert.Equal(isTap ? 1 : 0, bench.Heard("jump"));
     }
 
+    [Theory]
+    [InlineData(-5, 10, true)]
+    [InlineData(10, -5, false)]
+    public void A_tap_goes_to_the_tv_where_it_began(float downPixels, float upPixels, bool isTap)
+    {
+        bench.StartPlay();
+        bench.Run(2.5);
+        var tv = bench.Tv.Node.Position;
+        var bottomEdge = bench.Host.Engine.Camera.WorldToScreen(tv - new Vector2(0, Tv.PictureSize.Y / 2));
+
+        Push(Finger, PointerAction.Down, bottomEdge + new Vector2(0, downPixels));
+        Push(Finger, PointerAction.Up, bottomEdge + new Vector2(0, upPixels));
+        bench.Run(0.1);
+
+        Assert.Equal(isTap ? 1 : 0, bench.Heard("jump"));
+    }
+
     [Fact]
     public void Taps_beside_a_tv_and_a_second_finger_do_nothing()
     {
@@ -51,6 +68,22 @@ public sealed class GestureTests : IDisposable
         Push(Finger + 1, PointerAction.Down, camera.WorldToScreen(bench.Root.Position));
         Push(Finger + 1, PointerAction.Up, camera.WorldToScreen(bench.Root.Position));
         bench.Run(0.2);
+
+        Assert.Equal(0, bench.Heard("jump"));
+    }
+
+    [Fact]
+    public void A_finger_that_lifts_while_three_are_down_is_no_tap()
+    {
+        bench.StartPlay();
+        bench.Run(2.5);
+        var start = bench.Host.Engine.Camera.WorldToScreen(bench.Root.Position);
+
+        foreach (var finger in new[] { Finger, Finger + 1, Finger + 2 })
+            Push(finger, PointerAction.Down, start);
+        bench.Run(0.1);
+        Push(Finger, PointerAction.Up, start);
+        bench.Run(0.1);
 
         Assert.Equal(0, bench.Heard("jump"));
     }

@@ -26,15 +26,27 @@ public abstract class RunTest : IDisposable
         if (level is { } chosen)
             Host.Engine.Preferences.SetInt(Utilities.LevelKey, chosen);
         Host.Load(ZorvantaGame.PlayScene);
+        var lids = Tvs.Select(_ => float.MaxValue).ToArray();
         Host.Stepping += () =>
         {
-            foreach (var tv in Tvs)
+            foreach (var (index, tv) in Tvs.Index())
             {
                 tv.Game.ExtraLife();
                 Assert.Single(tv.Node.All<Game>());
+                lids[index] = NeverClosesAgain(tv, lids[index]);
             }
             Assert.Distinct(GL.gamesLoaded);
         };
+    }
+
+    /// <summary>The lids of a closing TV only ever come together: a close that started over would part them again.</summary>
+    static float NeverClosesAgain(Tv tv, float lastLid)
+    {
+        if (tv.Node.Find<Animator>("OpenTV").Current() != "CloseTV")
+            return float.MaxValue;
+        var lid = tv.Node.Find("OpenTV/Lids/Upper").LocalY;
+        Assert.True(lid <= lastLid, $"{tv.Node.Name} closed again while it was closing");
+        return lid;
     }
 
     /// <summary>Begins a run and puts Platformer on the first TV, where it shows its tutorial for ten seconds.</summary>

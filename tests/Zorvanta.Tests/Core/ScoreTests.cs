@@ -49,7 +49,21 @@ public sealed class ScoreTests : RunTest
     }
 
     [Fact]
-    public void Level_ups_double_the_multiplier_up_to_one_and_then_add_to_it_and_speed_up_after_the_show()
+    public void The_points_of_a_microgame_that_is_switched_out_stop_arriving_when_it_goes()
+    {
+        BeginOnPlatformer();
+        var platformer = (Microgame)Tvs[0].Game;
+        GL.SwitchOutGame(Tvs[0], incr: false);
+        Host.Run(0.3);
+
+        platformer.AddScore(1000);
+        Host.Run(1);
+
+        Assert.InRange(GL.score, 1, 999);
+    }
+
+    [Fact]
+    public void Level_ups_double_the_multiplier_up_to_one_then_add_to_it_drop_the_points_over_and_speed_up_after_the_show()
     {
         Begin(level: 0);
         GL.Start(GL.AddScore(4000));
@@ -57,10 +71,14 @@ public sealed class ScoreTests : RunTest
         Assert.Equal(4000, GL.levelUpReqInt);
         Assert.Equal(2.6 / 0.88, Host.RunUntil(() => TimeScale > 0.9), 0.04);
 
-        Award(4000);
+        // The 10 points beyond the requirement are not carried into the next level.
+        Award(4010);
         Host.Run(3);
-        Assert.Equal((2, 9000), (GL.levelUpMult, GL.levelUpReqInt));
+        Assert.Equal((2, 9000, "分数 (X2)"), (GL.levelUpMult, GL.levelUpReqInt, TextOf("CentreScreen/Text")));
         Assert.Equal(1.01, Pitch, 1e-4);
+
+        Award(2250);
+        Assert.Equal(0.5, Host.Scene.Find<Sprite>("Canvas/CentreScreen/LevelBar").Fill, 1e-5);
     }
 
     [Fact]
@@ -98,6 +116,23 @@ public sealed class ScoreTests : RunTest
         Host.Run(25);
 
         Assert.Equal((1, 1, "0"), (Host.Audio.Count("gameover"), TimeScale, TextOf("CoinDisplay/CoinText")));
+    }
+
+    [Fact]
+    public void The_spin_the_pause_and_the_level_up_each_have_their_sound()
+    {
+        Begin();
+        Host.RunUntil(() => Tvs[0].State == TvState.Opening);
+        Assert.Equal((28, 1), (Host.Audio.Count("blip"), Host.Audio.Count("gameloaded")));
+
+        // Each pause button sound is named for what the button offers next.
+        GL.PauseGame();
+        Assert.Equal((1, 0), (Host.Audio.Count("unpause"), Host.Audio.Count("pause")));
+        GL.PauseGame();
+        Assert.Equal((1, 1), (Host.Audio.Count("unpause"), Host.Audio.Count("pause")));
+
+        Award(4000);
+        Assert.Equal(1, Host.Audio.Count("levelup"));
     }
 
     [Fact]

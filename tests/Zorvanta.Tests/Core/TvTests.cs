@@ -1,3 +1,5 @@
+using Zorvanta.Tests.Platform;
+
 namespace Zorvanta.Tests.Core;
 
 public sealed class TvTests : RunTest
@@ -16,6 +18,49 @@ public sealed class TvTests : RunTest
         Assert.Equal(15 + 0.5 + 4.486 + 0.4 + 1 + 0.333, Host.RunUntil(() => Tvs[3].State == TvState.Opening), 0.1);
         Assert.Equal(4, GL.gamesLoaded.Intersect(GL.unlockedGames).Count());
     }
+
+    [Theory]
+    [InlineData(1, 15)]
+    [InlineData(5, 15 / 1.48 / 1.48)]
+    public void The_spin_lasts_the_same_real_time_at_any_speed_and_never_shows_a_title_twice_running(
+        int level,
+        double loading
+    )
+    {
+        Begin(level);
+        Host.RunUntil(() => Host.Audio.Count("blip") == 1);
+        var shown = new List<string> { CartText(Tvs[0]) };
+        var spin = Host.RunUntil(() =>
+        {
+            if (Host.Audio.Count("blip") > shown.Count)
+                shown.Add(CartText(Tvs[0]));
+            return shown.Count == 28;
+        });
+        Host.RunUntil(() => Tvs[0].State == TvState.Opening);
+
+        // The 27 waits between the steps grow from 0.1 s by 0.0002 s times the square of the step.
+        Assert.Equal(2.7 + 0.0002 * 6201, spin, 0.02);
+        Assert.Equal((28, 1), (Host.Audio.Count("blip"), Host.Audio.Count("gameloaded")));
+        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+
+        // The loading bar's clock runs at the time scale on top of game time.
+        Host.RunUntil(() => Tvs[1].State == TvState.Picking);
+        Assert.Equal(loading, Host.RunUntil(() => !Tvs[1].Game.Node.Find("Loading").Active), 0.05);
+    }
+
+    [Fact]
+    public void No_two_tutorials_share_a_background_and_a_freed_one_comes_back()
+    {
+        Begin();
+        var taken = Utilities.tutorialScreenColors.Select(_ => GL.GetNewBGColor()).ToList();
+        Assert.Equivalent(Utilities.tutorialScreenColors.Select(Color.Parse), taken, strict: true);
+        Assert.Distinct(taken);
+
+        GL.RemoveCol(taken[3]);
+        Assert.Equal(taken[3], GL.GetNewBGColor());
+    }
+
+    static string CartText(Tv tv) => tv.Game.Node.Find<Label>("Cart/CartText").Text;
 
     [Theory]
     [InlineData(1, 1)]
@@ -46,24 +91,41 @@ public sealed class TvTests : RunTest
         Assert.Contains(Tvs[0].Title, GL.unlockedGames.Except([shown]));
     }
 
-    [Fact]
-    public void The_switch_takes_the_next_tap_replaces_that_title_and_grows_dearer()
+    [Theory]
+    [InlineData(1, 5000, 9000)]
+    [InlineData(0, 3000, 5000)]
+    [InlineData(-1, 1000, 3000)]
+    public void The_switch_takes_the_next_tap_replaces_that_title_and_grows_dearer(int level, int before, int after)
     {
-        BeginOnPlatformer();
+        BeginOnPlatformer(level);
+        Host.RunUntil(() => ((Microgame)Tvs[0].Game).gameStarted);
+        Host.Run(2.5);
         GL.levelUpReqInt = int.MaxValue;
-        Award(4990);
+        var points = 1 / GL.levelUpMult;
+        var arrow = Host.Scene.Find<Sprite>("Canvas/CentreScreen/SwitchButton/Arrow");
+        Award((int)((before - 10) * points));
         Host.Press("Canvas/CentreScreen/SwitchButton");
         Assert.False(GL.switchingGame);
 
-        Award(10);
+        Award((int)(10 * points));
         Host.Press("Canvas/CentreScreen/SwitchButton");
         Assert.All(Tvs, tv => Assert.NotNull(tv.Node.TryFind("Highlight")));
+        Assert.Equal(Color.White, arrow.Color);
         Host.Tap(Tvs[0].Node.Position);
-        Host.RunUntil(() => Tvs[0].State == TvState.Playing);
+        Assert.Equal(0, Host.Audio.Count("jump"));
+        var shown = new HashSet<string>();
+        Host.RunUntil(() =>
+        {
+            if (Tvs[0].Game is NoGame)
+                shown.Add(CartText(Tvs[0]));
+            return Tvs[0].State == TvState.Playing;
+        });
 
+        Assert.DoesNotContain("Platformer", shown);
         Assert.NotEqual("Platformer", Tvs[0].Title);
-        Assert.Equal((9000, false), (GL.switchReqInt, GL.switchingGame));
+        Assert.Equal((after, false), (GL.switchReqInt, GL.switchingGame));
         Assert.All(Tvs, tv => Assert.Null(tv.Node.TryFind("Highlight")));
+        Assert.Equal(Color.Parse("#FFFFFF80"), arrow.Color);
     }
 
     [Fact]
@@ -103,7 +165,7 @@ public sealed class TvTests : RunTest
     [InlineData(0.3)]
     [InlineData(3)]
     [InlineData(6.6)]
-    public void Nothing_opens_after_a_game_over_in_the_middle_of_a_level_up(double seconds)
+    public void A_game_over_in_the_middle_of_a_level_up_closes_each_tv_once_and_opens_nothing(double seconds)
     {
         BeginOnPlatformer();
         Award(4000);
@@ -121,6 +183,50 @@ public sealed class TvTests : RunTest
     }
 
     [Fact]
+    public void While_paused_nothing_under_a_tv_steps()
+    {
+        BeginOnPlatformer();
+        var (probe, frames) = (new Probe(), 0);
+        Tvs[0].Game.Node.Add(new Node("Probe") { probe });
+        probe.Start(CountFrames());
+        Host.Run(0.5);
+
+        Host.Press("Canvas/PauseButton");
+        var paused = (probe.Updates, probe.FixedUpdates, frames);
+        Host.Run(3);
+        Assert.Equal(paused, (probe.Updates, probe.FixedUpdates, frames));
+
+        GL.PauseGame();
+        Host.Run(0.5);
+        Assert.True(
+            probe.Updates > paused.Updates && probe.FixedUpdates > paused.FixedUpdates && frames > paused.frames
+        );
+
+        IEnumerable<Wait> CountFrames()
+        {
+            for (; ; frames++)
+                yield return Wait.Frame;
+        }
+    }
+
+    [Fact]
+    public void A_pause_just_as_a_tv_has_closed_holds_its_next_pick()
+    {
+        BeginOnPlatformer();
+        Award(4000);
+        Host.RunUntil(() => !Tvs[0].Node.Find<OpenTV>("OpenTV").IsOpening);
+        var blips = Host.Audio.Count("blip");
+
+        GL.PauseGame();
+        Host.Run(1);
+        Assert.Equal((TvState.Closing, blips), (Tvs[0].State, Host.Audio.Count("blip")));
+
+        GL.PauseGame();
+        Host.Step(2);
+        Assert.Equal((TvState.Picking, blips + 1), (Tvs[0].State, Host.Audio.Count("blip")));
+    }
+
+    [Fact]
     public void A_new_run_has_its_own_start_speed_and_nothing_of_the_last()
     {
         BeginOnPlatformer(level: 2);
@@ -131,11 +237,18 @@ public sealed class TvTests : RunTest
         GL.SwitchGame();
         GL.GameOver();
         Host.RunUntil(() => GL.isGameOver);
+        // The start speed is the one chosen before the scene began.
+        Host.Engine.Preferences.SetInt(Utilities.LevelKey, 5);
 
         GL.ResetGame();
         Assert.Equal(["Idle", "Idle", "Idle", "Idle"], States);
-        Assert.All(Tvs, tv => Assert.Equal((idle, false), (tv.Node.Tree().Count(), tv.PowerupOverlay.Active)));
+        Assert.All(
+            Tvs,
+            tv =>
+                Assert.Equal((idle, false, false), (tv.Node.Tree().Count(), tv.PowerupOverlay.Active, tv.IsLevellingUp))
+        );
         Assert.Equal((0, 0, 2, false), (GL.score, GL.coinAmount, GL.GetScoreMult(), GL.switchingGame));
+        Assert.Equal((9000, 9000), (GL.levelUpReqInt, GL.switchReqInt));
 
         Host.Run(25);
         Assert.Equal(1.12, TimeScale, 1e-4);

@@ -30,11 +30,12 @@ sealed class CentreScreen(Node canvas)
     public void ShowMultiplier(float levelUpMult) =>
         multText.Text = FormattableString.Invariant($"分数 (X{levelUpMult})");
 
-    public void ShowSwitchPower(float fraction)
+    /// <summary>Fills the switch bar. The arrow lights up when the bar is full and stays lit while the player chooses.</summary>
+    public void ShowSwitchPower(float fraction, bool isChoosing)
     {
         switchFill.Fill = fraction;
         switchHighlight.Active = fraction >= 1;
-        switchArrow.Color = fraction >= 1 ? Color.White : fadeArrowCol;
+        switchArrow.Color = fraction >= 1 || isChoosing ? Color.White : fadeArrowCol;
     }
 
     public void ShowChoice(bool isChoosing) => coins.Find("CoinHighlight").Active = isChoosing;

@@ -55,5 +55,5 @@ sealed partial class GL
         UpdateSwitchPower();
     }
 
-    void UpdateSwitchPower() => centreScreen.ShowSwitchPower((float)switchScore / switchReqInt);
+    void UpdateSwitchPower() => centreScreen.ShowSwitchPower((float)switchScore / switchReqInt, switchingGame);
 }

@@ -98,7 +98,8 @@ sealed class Tv : Behaviour
         IEnumerable<Wait> Steps()
         {
             openTV.Play(clip);
-            yield return Wait.Until(() => !openTV.IsOpening);
+            // This TV stands outside the world it shows, so it holds the swap itself while the run is paused.
+            yield return Wait.Until(() => !openTV.IsOpening && Time.Delta > 0);
             swap();
         }
     }
