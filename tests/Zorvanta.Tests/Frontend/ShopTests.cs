@@ -31,10 +31,10 @@ public sealed class ShopTests : ScreenTests
     }
 
     [Theory]
-    [InlineData(99, 8, 8)]
-    [InlineData(100, 8, 9)]
-    [InlineData(500, 29, 30)]
-    public void TheClawStopsWhenCoinsOrTitlesRunOut(int coins, int owned, int ownedAfter)
+    [InlineData(99, 8, 8, "金币不够\n去游戏里收集吧")]
+    [InlineData(100, 8, 9, "金币不够\n去游戏里收集吧")]
+    [InlineData(500, 29, 30, "全部游戏都已集齐!")]
+    public void TheClawStopsWhenCoinsOrTitlesRunOut(int coins, int owned, int ownedAfter, string hint)
     {
         var titles = Save.StarterTitles.Union(Utilities.overallGameInfo.Select(info => info.Title));
         OpenShop(Regular with { coins = coins, unlockedGames = [.. titles.Take(owned)] });
@@ -50,6 +50,10 @@ public sealed class ShopTests : ScreenTests
             (coins - 100 * (ownedAfter - owned), ownedAfter),
             (game.Saved.coins, game.Saved.unlockedGames.Count)
         );
+        Assert.Equal(
+            ($"已解锁的游戏:\n{ownedAfter}/30", hint),
+            (game.Reads(Shop + "Unlocked"), game.Reads(Shop + "Hint"))
+        );
     }
 
     [Fact]
@@ -64,6 +68,51 @@ public sealed class ShopTests : ScreenTests
         Assert.Equal((10, 1, 9), (game.Saved.coins, game.Saved.fullRefills, game.Saved.unlockedGames.Count));
         game.Run(0.3);
         Assert.Equal("10", game.Reads(Coins));
+    }
+
+    [Fact]
+    public void AGoIsNeitherLeftHalfWayNorStartedOnTheWayOut()
+    {
+        OpenShop(Regular with { coins = 200 });
+        game.Press(Buy);
+        game.Press(Shop + "BackButton");
+        game.RunUntil(() => game.Shows(Won), limit: 3);
+        Assert.True(game.Shows(Shop));
+        game.Go(Won + "Confirm");
+
+        game.Press(Shop + "BackButton");
+        game.Press(Buy);
+        game.Run(0.8);
+        Assert.True(game.Shows(Main));
+        Assert.Equal((100, 9), (game.Saved.coins, game.Saved.unlockedGames.Count));
+    }
+
+    [Fact]
+    public void TheWonTitleTakesItsPlaceAmongTheOwnedCardsOfTheCollection()
+    {
+        const string page = "Canvas/CollectionPage/";
+        game.OpenMenu(Regular with { coins = 100 });
+        game.Go(Main + "CollectButton", page + "BackButton", Main + "ShopButton", Buy);
+        game.RunUntil(() => game.Shows(Won), limit: 3);
+        var won = game.Reads(Won + "TitleText");
+        game.Go(Won + "Confirm", Shop + "BackButton", Main + "CollectButton");
+
+        Assert.Equal("9 / 30", game.Reads(page + "Unlocked"));
+        var owned = Save.StarterTitles.Append(won).Order(StringComparer.OrdinalIgnoreCase).ToList();
+        game.Mouse(PointerAction.Move, default);
+        game.Engine.Input.PushWheel(-owned.IndexOf(won));
+        game.Run(0.5);
+        var middle = game
+            .Scene.Find(page + "ScrollView")
+            .Children.Single(cell => cell.IsShown && MathF.Abs(cell.LocalX) < 0.001f);
+        Assert.Equal(
+            ($"{owned.IndexOf(won) + 1}", won, Utilities.InfoOf(won).Cartridge),
+            (
+                middle.Find<Label>("Index").Text,
+                middle.Find<Label>("Title").Text,
+                middle.Find<Sprite>("Cartridge").Picture!.Path
+            )
+        );
     }
 
     [Fact]
