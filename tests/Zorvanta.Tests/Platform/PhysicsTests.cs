@@ -121,11 +121,27 @@ public sealed class PhysicsTests : EngineTest
         var top = 0f;
         probe.Updating = () => top = MathF.Max(top, ball.LocalY);
         Host.Run(3 / scale);
-        Assert.Equal(10 * 10 / (2 * Body.Gravity), top, 0.05);
+        // A push of 120 N for 1/240 s gives 0.05 kg a speed of 10, which earth's gravity turns back at v² / 2g.
+        Assert.Equal(10 * 10 / (2 * 9.81), top, 0.05);
         Assert.Equal(["solid floor", "solid floor"], probe.Met);
 
         floor.Get<Collider>().Enabled = false;
         Host.RunUntil(() => ball.LocalY < -2, limit: 3);
+    }
+
+    [Theory]
+    [InlineData(0.38f)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_body_falls_at_9_81_per_second_of_game_time(float scale)
+    {
+        var body = new Body();
+        Add(new("ball") { body, new CircleCollider(0.5f) });
+        Engine.Time.Scale = scale;
+
+        Host.Run(1 / scale);
+
+        Assert.Equal(-9.81, body.Velocity.Y, 0.001);
     }
 
     [Fact]
