@@ -82,6 +82,20 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void In_the_harness_a_fault_fails_the_run_also_when_no_step_follows_it()
+    {
+        var game = new HeadlessGame();
+        game.Step();
+
+        // A switch shows its child "On" or "Off" as soon as it joins.
+        game.Engine.Overlay.Add(new Node("switch") { new Toggle(Vector2.One, _ => { }) });
+
+        var error = Assert.Throws<InvalidOperationException>(game.Dispose);
+        Assert.Contains("Overlay/switch: ", error.Message);
+        Assert.Contains("Missing child Overlay/switch/On", error.Message);
+    }
+
+    [Fact]
     public void At_time_scale_zero_a_world_stands_still_and_silent_while_the_rest_steps()
     {
         var (inside, outside, loop) = (new Probe(), new Probe(), new AudioSource());
