@@ -22,6 +22,22 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(3, probe.Met.Count);
     }
 
+    [Theory]
+    [InlineData(0.38f)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_fast_trigger_meets_a_thin_wall_at_any_speed(float scale)
+    {
+        // The shot overlaps the wall for 0.24 units of its flight, and a frame at speed 3 carries it 0.3.
+        Add(new("wall", at: new(1.04f, 0)) { new BoxCollider(0.04f, 1) });
+        Shot(at: default).Get<Body>().Velocity = new(6, 0);
+        Engine.Time.Scale = scale;
+
+        Host.Run(0.5 / scale);
+
+        Assert.Equal(["wall"], probe.Met);
+    }
+
     [Fact]
     public void Queries_see_a_collider_that_has_just_been_mirrored_scaled_or_re_parented()
     {
@@ -75,6 +91,25 @@ public sealed class PhysicsTests : EngineTest
         Assert.Empty(probe.Met);
         Assert.Equal(1, probe.Node.Physics.Raycast(new(-9, 0), Vector2.UnitX, 20).Length);
         Assert.Equal(0, right.Physics.At(Vector2.Zero).Length);
+    }
+
+    [Fact]
+    public void A_collider_moved_under_another_body_reports_to_that_body_only()
+    {
+        Add(new("wall", at: new(5, 0)) { new BoxCollider(1, 1) });
+        var (before, after) = (new Probe(), new Probe());
+        var first = Add(new("first") { before, Body.Kinematic() });
+        var second = Add(new("second", at: new(5, 3)) { after, Body.Kinematic() });
+        var sensor = new Node("sensor") { new CircleCollider(0.2f) { IsTrigger = true } };
+        first.Add(sensor);
+        Host.Step();
+
+        sensor.SetParent(second);
+        sensor.Position = new(5, 0);
+        Host.Step();
+
+        Assert.Empty(before.Met);
+        Assert.Equal(["wall"], after.Met);
     }
 
     [Fact]
