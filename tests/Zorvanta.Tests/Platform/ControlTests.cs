@@ -61,6 +61,27 @@ public sealed class ControlTests : EngineTest
     }
 
     [Fact]
+    public void A_click_that_stops_time_stops_the_worlds_in_its_own_frame()
+    {
+        var game = Add(
+                new("tv")
+                {
+                    new World(),
+                    new Node("game") { new Probe() },
+                }
+            )
+            .Find<Probe>("game");
+        Add(new("pause") { new Button(Vector2.One, _ => Engine.Time.Scale = 0) });
+        Host.QueueTap(default);
+        Host.Step();
+        var updates = game.Updates;
+
+        Host.Step();
+
+        Assert.Equal((0, updates), (Engine.Time.Delta, game.Updates));
+    }
+
+    [Fact]
     public void A_world_is_drawn_as_one_clipped_layer_sorted_by_order_and_then_depth()
     {
         Node Mark(int id, int order, float depth = 0, float x = 0)
