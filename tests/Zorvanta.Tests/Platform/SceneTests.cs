@@ -144,6 +144,20 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void Preferences_are_replaced_whole_and_never_rewritten_in_place()
+    {
+        var path = Path.Combine(Host.DataFolder, "preferences.txt");
+        File.WriteAllText(path, "LevelNo=3\n");
+        using var old = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+
+        new Preferences(Host.DataFolder, Host.Log).SetInt("LevelNo", 5);
+
+        Assert.Equal("LevelNo=3\n", new StreamReader(old).ReadToEnd());
+        Assert.Equal(5, new Preferences(Host.DataFolder, Host.Log).GetInt("LevelNo"));
+        Assert.Equal(["preferences.txt"], Directory.GetFiles(Host.DataFolder).Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void Preferences_outlive_the_program_and_unreadable_ones_count_as_absent()
     {
         File.WriteAllText(Path.Combine(Host.DataFolder, "preferences.txt"), "\0\u00ff==\nBroken=x\nKept=4\n");
