@@ -41,6 +41,10 @@ install_packages() {
     [ $# -gt 0 ] && command -v apt-get >/dev/null || return 0
     local as_root=()
     if [ "$(id -u)" != 0 ]; then
+        command -v sudo >/dev/null || {
+            echo "Could not install $*. As root, run: apt-get update && apt-get install $*" >&2
+            return 1
+        }
         as_root=(sudo)
         # sudo may ask for a password only where someone can type it.
         [ -t 0 ] || as_root+=(-n)

@@ -64,6 +64,7 @@ sealed unsafe class SdlAudio : IAudioOutput, IDisposable
 
     bool OpenDevice(ILog log)
     {
+        SoundLibraryErrors.Silence();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             mixerHandle = GCHandle.Alloc(mixer);

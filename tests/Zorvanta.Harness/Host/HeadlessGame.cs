@@ -106,7 +106,13 @@ sealed class HeadlessGame : IDisposable
 
     public void Mouse(PointerAction action, Vector2 point) => Engine.Mouse(action, point);
 
-    public void Dispose() => Directory.Delete(DataFolder, recursive: true);
+    /// <summary>Also fails the run for a fault that came after its last step.</summary>
+    public void Dispose()
+    {
+        Directory.Delete(DataFolder, recursive: true);
+        if (FailOnFault && Log.Faults.Count > 0)
+            throw new InvalidOperationException($"Seed {seed}, after frame {Engine.Time.Frame}: {Log.Faults[0]}");
+    }
 
     Host CreateHost() =>
         new()

@@ -10,6 +10,8 @@ public sealed class ControlTests : EngineTest
         {
             if (Engine.Input.Mouse is { } mouse)
                 seenByGame.Add(mouse.Phase);
+            foreach (var touch in Engine.Input.Touches)
+                seenByGame.Add(touch.Phase);
         };
 
     [Fact]
@@ -22,23 +24,32 @@ public sealed class ControlTests : EngineTest
         Assert.Equal([TouchPhase.Began, TouchPhase.Ended, TouchPhase.Began, TouchPhase.Ended], seenByGame);
     }
 
-    [Fact]
-    public void A_press_goes_to_the_topmost_control_only_and_never_to_the_game()
+    [Theory]
+    [InlineData(PointerEvent.Mouse)]
+    [InlineData(7)]
+    public void A_press_goes_to_the_topmost_control_only_and_never_to_the_game(long pointer)
     {
         var top = Button("top", order: 1);
         Button("under");
         var cover = Add(new("cover", order: 2, active: false) { new Blocker() });
 
-        Host.Tap(default);
+        Tap();
         top.Interactable = false;
-        Host.Tap(default);
+        Tap();
         top.Node.Active = false;
-        Host.Tap(default);
+        Tap();
         cover.Active = true;
-        Host.Tap(default);
+        Tap();
 
         Assert.Equal(["top", "under"], clicks);
         Assert.Empty(seenByGame);
+
+        void Tap()
+        {
+            Engine.Input.Push(new(pointer, PointerAction.Down, Engine.Camera.WorldToScreen(default)));
+            Engine.Input.Push(new(pointer, PointerAction.Up, Engine.Camera.WorldToScreen(default)));
+            Host.Step(2);
+        }
     }
 
     [Fact]
@@ -58,6 +69,27 @@ public sealed class ControlTests : EngineTest
 
         Assert.Equal((false, true), (button.IsPressed, button.IsHovered));
         Assert.Empty(clicks);
+    }
+
+    [Fact]
+    public void A_click_that_stops_time_stops_the_worlds_in_its_own_frame()
+    {
+        var game = Add(
+                new("tv")
+                {
+                    new World(),
+                    new Node("game") { new Probe() },
+                }
+            )
+            .Find<Probe>("game");
+        Add(new("pause") { new Button(Vector2.One, _ => Engine.Time.Scale = 0) });
+        Host.QueueTap(default);
+        Host.Step();
+        var updates = game.Updates;
+
+        Host.Step();
+
+        Assert.Equal((0, updates), (Engine.Time.Delta, game.Updates));
     }
 
     [Fact]

@@ -22,6 +22,22 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(3, probe.Met.Count);
     }
 
+    [Theory]
+    [InlineData(0.38f)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_fast_trigger_meets_a_thin_wall_at_any_speed(float scale)
+    {
+        // The shot overlaps the wall for 0.24 units of its flight, and a frame at speed 3 carries it 0.3.
+        Add(new("wall", at: new(1.04f, 0)) { new BoxCollider(0.04f, 1) });
+        Shot(at: default).Get<Body>().Velocity = new(6, 0);
+        Engine.Time.Scale = scale;
+
+        Host.Run(0.5 / scale);
+
+        Assert.Equal(["wall"], probe.Met);
+    }
+
     [Fact]
     public void Queries_see_a_collider_that_has_just_been_mirrored_scaled_or_re_parented()
     {
@@ -78,6 +94,25 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_collider_moved_under_another_body_reports_to_that_body_only()
+    {
+        Add(new("wall", at: new(5, 0)) { new BoxCollider(1, 1) });
+        var (before, after) = (new Probe(), new Probe());
+        var first = Add(new("first") { before, Body.Kinematic() });
+        var second = Add(new("second", at: new(5, 3)) { after, Body.Kinematic() });
+        var sensor = new Node("sensor") { new CircleCollider(0.2f) { IsTrigger = true } };
+        first.Add(sensor);
+        Host.Step();
+
+        sensor.SetParent(second);
+        sensor.Position = new(5, 0);
+        Host.Step();
+
+        Assert.Empty(before.Met);
+        Assert.Equal(["wall"], after.Met);
+    }
+
+    [Fact]
     public void A_shot_that_destroys_itself_on_one_contact_gets_no_second()
     {
         Add(new("a") { new BoxCollider(1, 1) });
@@ -121,11 +156,27 @@ public sealed class PhysicsTests : EngineTest
         var top = 0f;
         probe.Updating = () => top = MathF.Max(top, ball.LocalY);
         Host.Run(3 / scale);
-        Assert.Equal(10 * 10 / (2 * Body.Gravity), top, 0.05);
+        // A push of 120 N for 1/240 s gives 0.05 kg a speed of 10, which earth's gravity turns back at v² / 2g.
+        Assert.Equal(10 * 10 / (2 * 9.81), top, 0.05);
         Assert.Equal(["solid floor", "solid floor"], probe.Met);
 
         floor.Get<Collider>().Enabled = false;
         Host.RunUntil(() => ball.LocalY < -2, limit: 3);
+    }
+
+    [Theory]
+    [InlineData(0.38f)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_body_falls_at_9_81_per_second_of_game_time(float scale)
+    {
+        var body = new Body();
+        Add(new("ball") { body, new CircleCollider(0.5f) });
+        Engine.Time.Scale = scale;
+
+        Host.Run(1 / scale);
+
+        Assert.Equal(-9.81, body.Velocity.Y, 0.001);
     }
 
     [Fact]

@@ -82,6 +82,20 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void In_the_harness_a_fault_fails_the_run_also_when_no_step_follows_it()
+    {
+        var game = new HeadlessGame();
+        game.Step();
+
+        // A switch shows its child "On" or "Off" as soon as it joins.
+        game.Engine.Overlay.Add(new Node("switch") { new Toggle(Vector2.One, _ => { }) });
+
+        var error = Assert.Throws<InvalidOperationException>(game.Dispose);
+        Assert.Contains("Overlay/switch: ", error.Message);
+        Assert.Contains("Missing child Overlay/switch/On", error.Message);
+    }
+
+    [Fact]
     public void At_time_scale_zero_a_world_stands_still_and_silent_while_the_rest_steps()
     {
         var (inside, outside, loop) = (new Probe(), new Probe(), new AudioSource());
@@ -127,6 +141,20 @@ public sealed class SceneTests : EngineTest
 
         Assert.Equal(["paused", "resumed"], probe.Calls);
         Assert.Equal(0, probe.Updates);
+    }
+
+    [Fact]
+    public void Preferences_are_replaced_whole_and_never_rewritten_in_place()
+    {
+        var path = Path.Combine(Host.DataFolder, "preferences.txt");
+        File.WriteAllText(path, "LevelNo=3\n");
+        using var old = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+
+        new Preferences(Host.DataFolder, Host.Log).SetInt("LevelNo", 5);
+
+        Assert.Equal("LevelNo=3\n", new StreamReader(old).ReadToEnd());
+        Assert.Equal(5, new Preferences(Host.DataFolder, Host.Log).GetInt("LevelNo"));
+        Assert.Equal(["preferences.txt"], Directory.GetFiles(Host.DataFolder).Select(Path.GetFileName));
     }
 
     [Fact]
