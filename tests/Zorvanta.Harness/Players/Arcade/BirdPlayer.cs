@@ -9,15 +9,25 @@ sealed class BirdPlayer : ScriptedPlayer
     const float TopOfView = 3;
     const float CloudReach = 1.25f;
 
+    // Ducks show a little before their centres are in the picture.
+    const float DuckReach = 0.55f;
+
+    // Once the alerts have gone, the ducks they announced are remembered until they come into view.
+    const double AlertMemory = 1;
+
     float? chosen;
+    double alertsSeen = double.NegativeInfinity;
 
     protected override void Look()
     {
         var bird = Screen.Find("Bird").LocalPosition;
         var clouds = Tagged("Cloud").Where(cloud => cloud.LocalY < TopOfView && cloud.LocalY > bird.Y - CloudReach);
-        var alerts = Screen.Children.Where(child => child.Name == "Alert");
+        var alerts = Screen.Children.Where(child => child.Name == "Alert").ToList();
+        if (alerts.Count > 0)
+            alertsSeen = Now;
+        var ducksInView = Tagged("Enemy").Any(duck => MathF.Abs(duck.LocalY) < Tv.PictureSize.Y / 2 + DuckReach);
         var isHemmedIn = clouds.Any(cloud => cloud.LocalY < bird.Y + 2 * CloudReach);
-        if (isHemmedIn || (Tagged("Enemy").Any() && !alerts.Any()))
+        if (isHemmedIn || ducksInView || (alerts.Count == 0 && Now - alertsSeen < AlertMemory))
             return;
 
         var lane = Bird

@@ -82,5 +82,19 @@ public sealed class BirdTests : IDisposable
         Assert.DoesNotContain(bench.Tv.Node.Tree(), node => node.Name == "Alert");
     }
 
+    [Fact]
+    public void Losses_fade_the_eggs_from_the_bottom_and_an_extra_life_brings_back_the_last_one_lost()
+    {
+        bench.Game.LostLife();
+        bench.Game.LostLife();
+        Assert.Equal([true, true, false], Faded());
+        Assert.True(bench.Root.Find("Eggs/Egg1").LocalY < bench.Root.Find("Eggs/Egg3").LocalY);
+
+        bench.Game.ExtraLife();
+        Assert.Equal([true, false, false], Faded());
+
+        bool[] Faded() => [.. new[] { 1, 2, 3 }.Select(i => bench.Root.Find($"Eggs/Egg{i}").Tint != Color.White)];
+    }
+
     IEnumerable<Node> Named(string name) => bench.Root.Children.Where(child => child.Name == name);
 }

@@ -45,19 +45,25 @@ public sealed class TanksTests : IDisposable
         Assert.Contains(Game.spawnedCoin!.Node.Parent, Enemies);
     }
 
+    // Shells on their way from points of an enemy's patrol to the tank, in the open road or behind a sandbag.
     [Theory]
-    [InlineData(0, 2, 1, 0)]
-    [InlineData(1.15f, 3, 0, 1)]
+    [InlineData(0, 1.2f, 2, 1, 0)]
+    [InlineData(0, -1.2f, 2, 1, 0)]
+    [InlineData(1.15f, 2, 3, 0, 1)]
+    [InlineData(1.15f, 0.4f, 3, 0, 1)]
+    [InlineData(-1.15f, -2, 3, 0, 1)]
     public void A_shell_warns_and_hits_in_the_open_but_not_behind_sandbags(
-        float y,
+        float tankY,
+        float enemyY,
         int lives,
         int warnings,
         int bagHits
     )
     {
         bench.StartPlay();
-        Tank.LocalY = y;
-        var shell = Fire("Enemy", new(1.9f, y), -Vector2.UnitX);
+        Tank.LocalY = tankY;
+        var (enemy, aim) = (new Vector2(3.4f, enemyY), new Vector2(0, tankY));
+        var shell = Fire("Enemy", aim + 1.8f * (enemy - aim).Normalized(), aim - enemy);
         bench.RunUntil(() => !shell.Exists());
 
         Assert.Equal((lives, warnings, bagHits), (bench.Lives, bench.Heard("Warning"), bench.Heard("baghit")));

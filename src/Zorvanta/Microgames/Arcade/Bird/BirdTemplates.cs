@@ -76,12 +76,12 @@ static class BirdTemplates
             Flyer("Duck"),
         };
 
-    // A column, since a row would hide what falls down the left lane.
+    // A column, since a row would hide what falls down the left lane. The bottom egg, "Egg1", is lost first.
     static Node Eggs()
     {
         var eggs = Gauges.Lives("Eggs", new(-3.86f, 1.9f), Art + "Egg", Color.White, MainText.whiteFadeCol);
-        foreach (var egg in eggs.Children)
-            egg.LocalPosition = new(0, -egg.LocalX);
+        foreach (var (i, egg) in eggs.Children.Index())
+            (egg.LocalPosition, egg.Name) = (new(0, -egg.LocalX), $"Egg{Game.MaxLives - i}");
         return eggs;
     }
 

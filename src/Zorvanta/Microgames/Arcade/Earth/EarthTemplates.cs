@@ -15,8 +15,8 @@ static class EarthTemplates
     const float RockRadius = 0.5f;
     const int RockCorners = 8;
 
-    // Just inside the picture, so that an alert on it shows whole.
-    static readonly Vector2 Field = new(3.85f, 2.08f);
+    // Inside the picture and clear of the reload bar, so that an alert on it shows whole.
+    static readonly Vector2 Field = new(3.55f, 2.08f);
 
     static readonly Clip Calm = new("Calm", 3.2f, loop: true)
     {
