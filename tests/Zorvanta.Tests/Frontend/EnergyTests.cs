@@ -24,6 +24,19 @@ public sealed class EnergyTests : ScreenTests
     }
 
     [Fact]
+    public void TheNextPeriodStartsWhenThePointShows()
+    {
+        game.OpenMenu(Regular with { energy = 2, energyTimer = 2 });
+        game.RunUntil(() => game.Reads(Energy + "EnergyText") == "3/5");
+        Assert.Equal("20:00", game.Reads(Energy + "DropDown/TimeText"));
+
+        game.Clock.Advance(1200.5 - 0.1);
+        game.Step();
+        Assert.Equal(("3/5", "00:00"), (game.Reads(Energy + "EnergyText"), game.Reads(Energy + "DropDown/TimeText")));
+        Assert.Equal(0.6, game.RunUntil(() => game.Reads(Energy + "EnergyText") == "4/5"), tolerance: 0.05);
+    }
+
+    [Fact]
     public void NoWaitingTimeIsLostToAWriteAPauseOrARestart()
     {
         game.OpenMenu(Regular with { energy = 1, energyTimer = 1000 });
