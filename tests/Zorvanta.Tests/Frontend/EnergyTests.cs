@@ -97,6 +97,29 @@ public sealed class EnergyTests : ScreenTests
     }
 
     [Theory]
+    [InlineData("CoinHorizontal/CoinButton", 0, "5/5", 0)]
+    [InlineData("WatchOneRefill", 3, "5/5", 1)]
+    [InlineData("WatchOneRefill", 1, "3/5", 1)]
+    public void TheShopRefillsTheMenusEnergy(string offer, int energy, string after, int refillsLeft)
+    {
+        game.OpenMenu(Regular with { energy = energy, energyTimer = 302, fullRefills = 1 });
+        game.Go(Energy + "Add", EnergyShop + offer);
+
+        var full = after == "5/5";
+        Assert.Equal(
+            (after, $"{refillsLeft}", !full),
+            (
+                game.Reads(Energy + "EnergyText"),
+                game.Reads(EnergyShop + "CoinHorizontal/RefillAmount"),
+                game.Shows(Energy + "DropDown")
+            )
+        );
+        Assert.Equal(refillsLeft, game.Saved.fullRefills);
+        Assert.Equal(full ? 0 : 300, game.Saved.energyTimer, tolerance: 3);
+        Assert.Equal(!full, game.Offers(EnergyShop + "WatchOneRefill"));
+    }
+
+    [Theory]
     [InlineData(4, 1, 80, true, true, true)]
     [InlineData(4, 0, 79, false, false, true)]
     [InlineData(5, 1, 80, false, true, false)]
