@@ -24,6 +24,19 @@ public sealed class EnergyTests : ScreenTests
     }
 
     [Fact]
+    public void TheNextPeriodStartsWhenThePointShows()
+    {
+        game.OpenMenu(Regular with { energy = 2, energyTimer = 2 });
+        game.RunUntil(() => game.Reads(Energy + "EnergyText") == "3/5");
+        Assert.Equal("20:00", game.Reads(Energy + "DropDown/TimeText"));
+
+        game.Clock.Advance(1200.5 - 0.1);
+        game.Step();
+        Assert.Equal(("3/5", "00:00"), (game.Reads(Energy + "EnergyText"), game.Reads(Energy + "DropDown/TimeText")));
+        Assert.Equal(0.6, game.RunUntil(() => game.Reads(Energy + "EnergyText") == "4/5"), tolerance: 0.05);
+    }
+
+    [Fact]
     public void NoWaitingTimeIsLostToAWriteAPauseOrARestart()
     {
         game.OpenMenu(Regular with { energy = 1, energyTimer = 1000 });
@@ -81,6 +94,29 @@ public sealed class EnergyTests : ScreenTests
         Assert.Equal((energy, "05:00"), (game.Reads(Energy + "EnergyText"), game.Reads(Energy + "DropDown/TimeText")));
         Assert.Equal(outcome != AdvertStatus.Finished, game.Shows("PopupCanvas/EnergyWarning"));
         Assert.Equal(outcome == AdvertStatus.Error, game.Log.Lines.Contains(FakeAdverts.ErrorMessage));
+    }
+
+    [Theory]
+    [InlineData("CoinHorizontal/CoinButton", 0, "5/5", 0)]
+    [InlineData("WatchOneRefill", 3, "5/5", 1)]
+    [InlineData("WatchOneRefill", 1, "3/5", 1)]
+    public void TheShopRefillsTheMenusEnergy(string offer, int energy, string after, int refillsLeft)
+    {
+        game.OpenMenu(Regular with { energy = energy, energyTimer = 302, fullRefills = 1 });
+        game.Go(Energy + "Add", EnergyShop + offer);
+
+        var full = after == "5/5";
+        Assert.Equal(
+            (after, $"{refillsLeft}", !full),
+            (
+                game.Reads(Energy + "EnergyText"),
+                game.Reads(EnergyShop + "CoinHorizontal/RefillAmount"),
+                game.Shows(Energy + "DropDown")
+            )
+        );
+        Assert.Equal(refillsLeft, game.Saved.fullRefills);
+        Assert.Equal(full ? 0 : 300, game.Saved.energyTimer, tolerance: 3);
+        Assert.Equal(!full, game.Offers(EnergyShop + "WatchOneRefill"));
     }
 
     [Theory]

@@ -88,6 +88,21 @@ public sealed class ProfileTests : ScreenTests
     }
 
     [Fact]
+    public void ALoadedSaveHasTheEnergyThatCameBackSinceItWasMade()
+    {
+        Services.SavedGames.Pick = "older";
+        game.OpenMenu(Regular with { hasSignedIn = true });
+        game.Go(Toolbar + "Settings");
+        var madeAt = TimeStamp.Of(game.Clock.Now.AddSeconds(-1500));
+        var older = Rich with { energy = 1, energyTimer = 400, savedTimeStr = madeAt };
+        Services.SavedGames.Stored["older"] = ("", SaveWriter.ToBytes(older));
+
+        // 400 s bring the first point, and 1100 of the next period's 1200.5 have gone.
+        game.Go(Cloud + "LoadSave");
+        Assert.Equal(("2/5", "01:40"), (game.Reads(Energy + "EnergyText"), game.Reads(Energy + "DropDown/TimeText")));
+    }
+
+    [Fact]
     public void CloudFailuresAreLoggedAndChangeNothing()
     {
         var cloud = Services.SavedGames;

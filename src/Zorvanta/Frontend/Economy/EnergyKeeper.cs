@@ -54,10 +54,16 @@ sealed class EnergyKeeper : Behaviour
         CatchUp();
     }
 
+    // The point shows half a second after the countdown ends, and its successor's whole period starts from then.
     protected override void Update()
     {
-        if (CanRefill() && Timer <= -CreditDelay)
-            CatchUp();
+        if (!CanRefill() || Timer > -CreditDelay)
+            return;
+        var late = -CreditDelay - Timer;
+        var energy = Energy + 1;
+        UserData.SaveEnergy(energy, energy < UserData.MaxEnergy ? UserData.energyTimeOverall - late : 0);
+        // Periods that ended unseen, as when the computer slept, come back by the clock.
+        CatchUp();
     }
 
     // The data has just been read from the file again, with the timer as it was at the last write.

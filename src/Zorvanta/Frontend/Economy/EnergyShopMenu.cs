@@ -5,7 +5,11 @@ sealed class EnergyShopMenu : Behaviour
 {
     const int RefillPrice = 80;
     const float Column = 4.1f;
-    const float ButtonRow = -1.45f;
+    const float OfferRow = 0.3f;
+    const float ButtonRow = -1.6f;
+
+    /// <summary>As tall as the game-over screen, which it covers in play.</summary>
+    const float Height = 8.8f;
 
     UserData UserData => this.Controller<UserData>();
 
@@ -16,7 +20,7 @@ sealed class EnergyShopMenu : Behaviour
     bool CanUseRefill => Keeper.CanRefill() && UserData.GetRefills() > 0;
 
     public static Node Build(Action<Button> back) =>
-        Ui.Popup("EnergyShop", "能量商店", Palette.Good, new(13.4f, 7.8f), GameButton.CloseEnergyShop)
+        Ui.Popup("EnergyShop", "能量商店", Palette.Good, new(13.4f, Height), GameButton.CloseEnergyShop)
             .With(new EnergyShopMenu())
             .With(
                 Offer("CoinHorizontal", -Column, Icon.Battery, Palette.Good, "用一块电池\n补满能量")
@@ -25,7 +29,7 @@ sealed class EnergyShopMenu : Behaviour
                         Ui.Text("RefillAmount", new(0.95f, 1.4f), "0", 0.8f, 1.4f),
                         Ui.Button(
                             "CoinButton",
-                            new(0, ButtonRow - 0.35f),
+                            new(0, ButtonRow - OfferRow),
                             Icon.Bolt,
                             "使用",
                             Palette.Good,
@@ -54,7 +58,7 @@ sealed class EnergyShopMenu : Behaviour
                     GameButton.WatchAdForEnergy,
                     3.3f
                 ),
-                Ui.Button("Back", new(0, -2.95f), Icon.Back, "返回", Palette.Teal, back, 2.8f, 0.95f)
+                Ui.Button("Back", new(0, -3.3f), Icon.Back, "返回", Palette.Teal, back, 2.8f, 0.95f)
             );
 
     public void UseRefill()
@@ -74,7 +78,7 @@ sealed class EnergyShopMenu : Behaviour
     protected override void Update() => CheckOffers();
 
     static Node Offer(string name, float x, Icon icon, Color color, string words) =>
-        Ui.Recess(name, new(x, 0.35f), new(3.85f, 5.3f))
+        Ui.Recess(name, new(x, OfferRow), new(3.85f, 5.6f))
             .With(
                 Ui.Sign(icon, new(-0.65f, 1.5f), 2.1f, color),
                 Ui.Text("Words", new(0, -0.2f), words, 0.4f, 3.5f, 1.2f, Palette.Paper)
