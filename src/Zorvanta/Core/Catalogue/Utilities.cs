@@ -12,22 +12,9 @@ static class Utilities
     public const int staggerGameTime = tutTime + noGameTime;
 
     public const int switchGameReqInt = 5000;
-    public const float switchGameReqFl = switchGameReqInt;
     public const int switchGameIncInt = 4000;
-    public const float switchGameIncFl = switchGameIncInt;
     public const int levelUpReqInt = 4000;
-    public const float levelUpReqFl = levelUpReqInt;
     public const int levelUpIncInt = 1000;
-    public const float levelUpIncFl = levelUpIncInt;
-
-    /// <summary>The powerups that a run offers.</summary>
-    public static readonly IReadOnlyList<string> powerupNames =
-    [
-        Powerups.Life,
-        Powerups.Slow,
-        Powerups.Points,
-        Powerups.CoinBag,
-    ];
 
     /// <summary>The preference that holds the start speed, a level from -1 to 5.</summary>
     public const string LevelKey = "LevelNo";

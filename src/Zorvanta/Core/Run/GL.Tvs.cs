@@ -64,7 +64,7 @@ sealed partial class GL
         {
             yield return Wait.Seconds(debugBool ? TestUtilities.staggerGameTime : Utilities.staggerGameTime);
             if (k > 1)
-                yield return Wait.Seconds(Utilities.loadingTime);
+                yield return Wait.Seconds(debugBool ? TestUtilities.loadingTime : Utilities.loadingTime);
             // The player's switch may have started this TV early.
             if (TVList[k].State == TvState.Idle)
                 TVList[k].BeginPicking().CountdownToGame();
