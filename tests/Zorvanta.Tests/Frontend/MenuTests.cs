@@ -17,6 +17,32 @@ public sealed class MenuTests : ScreenTests
         Assert.Equal((Color.White, 5), (game.Scene.Find(Shop).Tint, game.Saved.energy));
     }
 
+    [Fact]
+    public void APopupLocksThePageAndOneOverAPopupLocksEverythingBelow()
+    {
+        string[] page = [Main + "PlayButt", Main + "ShopButton", Main + "Facebook"];
+        string[] toolbar = [Toolbar + "Settings", Toolbar + "Tutorial", Energy + "Add"];
+        string[] settings = [Settings + "ClearData", Settings + "MusicToggle", Settings + "Close"];
+        string[] everything = [.. page, .. toolbar, .. settings];
+        game.OpenMenu();
+
+        game.Go(Toolbar + "Stats");
+        Assert.Equal(toolbar, WithinReach(everything));
+        game.Go(Toolbar + "Settings");
+        Assert.Equal([.. toolbar, .. settings], WithinReach(everything));
+        Assert.False(game.Shows("PopupCanvas/QuitGame"));
+
+        game.Go(Settings + "ClearData");
+        Assert.Empty(WithinReach(everything));
+        game.Go("ExtraCanvas/ClearDataCheck/Keep");
+        Assert.Equal([.. toolbar, .. settings], WithinReach(everything));
+
+        game.Go(Settings + "Close");
+        Assert.Equal([.. page, .. toolbar], WithinReach(everything));
+        game.Go(Main + "ShopButton");
+        Assert.Equal([Shop + "BackButton"], WithinReach(Shop + "BackButton"));
+    }
+
     [Theory]
     [InlineData(-1, "非常慢")]
     [InlineData(3, "快")]
@@ -24,6 +50,7 @@ public sealed class MenuTests : ScreenTests
     public void OnlyAConfirmedStartSpeedIsStored(int level, string label)
     {
         game.OpenMenu();
+        Assert.Equal("开始速度:  中", game.Reads(Main + "SpeedButt/Text"));
         game.Go(Main + "SpeedButt", $"{Speed}SpeedButtons/5", Speed + "Close", Main + "SpeedButt");
         Assert.Equal(game.Scene.Find(Speed + "SpeedButtons/1").LocalX, game.Scene.Find(Speed + "Slider").LocalX);
         Assert.Null(game.Engine.Preferences.GetInt("LevelNo"));
@@ -34,6 +61,23 @@ public sealed class MenuTests : ScreenTests
             (level, "开始速度:  " + label),
             (game.Engine.Preferences.GetInt("LevelNo"), game.Reads(Main + "SpeedButt/Text"))
         );
+    }
+
+    [Fact]
+    public void SigningInOrOutOnTheStatisticsIsRememberedForTheNextVisit()
+    {
+        const string profile = "PopupCanvas/QuitGame/Profile/";
+        var profileService = Services.GameServices;
+        game.OpenMenu();
+        game.Go(Toolbar + "Stats", profile + "SignIn");
+        Assert.Equal("已登录", game.Reads(profile + "State"));
+        game.Relaunch();
+        Assert.Equal(1, profileService.SilentSignIns);
+
+        game.Go(Toolbar + "Stats", profile + "SignIn");
+        Assert.Equal("未登录", game.Reads(profile + "State"));
+        game.Relaunch();
+        Assert.Equal((1, false), (profileService.SilentSignIns, profileService.IsSignedIn));
     }
 
     [Fact]
@@ -96,4 +140,13 @@ public sealed class MenuTests : ScreenTests
         game.Go(Review + "Done");
         Assert.Equal((false, 4), (game.Shows(Review), game.Saved.reviewCount));
     }
+
+    /// <summary>The controls, of those at the paths, that are shown and not covered.</summary>
+    string[] WithinReach(params string[] paths) =>
+        [
+            .. from path in paths
+            let control = game.Scene.Find<Control>(path)
+            where control.Node.IsShown && game.Engine.ControlAt(control.Bounds.Centre) == control
+            select path,
+        ];
 }

@@ -24,7 +24,7 @@ public sealed class TutorialTests : ScreenTests
         game.OpenMenu();
         game.Go(Toolbar + "Tutorial");
         game.Press(Next);
-        game.Go(Next);
+        game.Go(Next, Toolbar + "Tutorial");
         Assert.Equal("2 / 8", game.Reads(Tutorial + "PageNumber"));
 
         game.Go([.. Enumerable.Repeat(Next, 6), Tutorial + "BackButton", Next]);
@@ -36,6 +36,15 @@ public sealed class TutorialTests : ScreenTests
         Assert.False(game.Offers(Next));
         game.Go(Tutorial + "PlayButton");
         Assert.Equal((ZorvantaGame.PlayScene, 1), (game.Scene.Name, game.Engine.Preferences.GetInt("PlayedBefore")));
+    }
+
+    [Fact]
+    public void WithTheEffectsOffItsSoundsStaySilent()
+    {
+        game.OpenMenu(Regular with { bgEffectsBool = false });
+        game.Go([Toolbar + "Tutorial", .. Enumerable.Repeat(Next, 7)]);
+        game.Run(0.3);
+        Assert.Equal(("8 / 8", 0), (game.Reads(Tutorial + "PageNumber"), game.Audio.Played.Count));
     }
 
     [Theory]

@@ -35,12 +35,18 @@ sealed class GPSScript : Behaviour
         Node.Find<Button>("Leaderboard").Interactable = Profile.IsSignedIn;
     }
 
+    /// <summary>Goes through the menu, so that the next visit signs in silently only if this one ended signed in.</summary>
     void SignIn()
     {
+        var menu = this.Controller<MenuLogic>();
         if (Profile.IsSignedIn)
-            Profile.SignOut();
+            menu.SignOut();
         else
-            Profile.SignIn(_ => { });
+            Profile.SignIn(success =>
+            {
+                if (success && menu.Exists())
+                    menu.UserSignedIn();
+            });
     }
 
     void ShowLeaderboard() => Profile.ShowLeaderboard(Leaderboards.leaderboard_zorvanta_highscores);

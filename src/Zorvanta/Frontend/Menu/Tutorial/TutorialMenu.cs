@@ -7,6 +7,7 @@ sealed class TutorialMenu : Behaviour
     const float FadeInSeconds = 0.5f;
     const float SoundDelay = 0.2f;
     const float ButtonRow = -3.55f;
+    const float DropBelowOthers = 0.3f;
 
     Sequence? switchPageCR;
     int onPage;
@@ -15,8 +16,9 @@ sealed class TutorialMenu : Behaviour
 
     Node Sheet => Node.Find("Sheet");
 
-    public static Node Build() =>
-        Ui.Popup("TutorialMenu", "教程", Palette.Teal, new(15.4f, 9.1f), GameButton.CloseTutorial)
+    public static Node Build()
+    {
+        var popup = Ui.Popup("TutorialMenu", "教程", Palette.Teal, new(15.4f, 9.1f), GameButton.CloseTutorial)
             .With(new TutorialMenu())
             .With(
                 Ui.Recess("Well", new(0, -0.15f), new(14.2f, 5.3f)),
@@ -57,6 +59,10 @@ sealed class TutorialMenu : Behaviour
                     )
                     .With(Motions.Pulse())
             );
+        // It is the tallest popup: a little lower, its title plate clears the captions along the top of the screen.
+        popup.LocalY -= DropBelowOthers;
+        return popup;
+    }
 
     public void NextPage() => TurnTo(onPage + 1);
 
