@@ -74,7 +74,7 @@ public sealed class PongTests : IDisposable
         bench.RunUntil(() => bench.Lives == 2);
 
         Assert.Equal(("Watch Out", false), (bench.MainText, bench.GL.coinSpawning));
-        var markers = bench.Root.Find("Scoreboard/EPoints").Children.OrderBy(marker => marker.Position.X).ToList();
+        var markers = bench.Root.Find("EPoints").Children.OrderBy(marker => marker.Position.X).ToList();
         Assert.Equal(["1", "2", "3"], markers.Select(marker => marker.Name));
         Assert.Equal([false, true, true], markers.Select(marker => marker.Get<Sprite>().Color == Color.White));
         Assert.Equal(2.5, bench.RunUntil(() => Ball.Node.Active), 0.05);

@@ -76,16 +76,19 @@ static class PongTemplates
                 new Sprite(Art + "BallShadow"),
                 new Node("Picture") { new Sprite(Art + "Ball") },
             },
-            // Mirrored, since the markers count the enemy's points and so turn red from the left.
-            new Node("Scoreboard", mirrored: true) { PointsLost() },
+            PointsLost(),
         };
 
-    /// <summary>"EPoints/1" to "EPoints/3", numbered from the left, where the first lost point shows.</summary>
+    /// <summary>
+    /// "EPoints/1" to "EPoints/3" in the top left corner. They count the enemy's points, so they turn red from the
+    /// first, which stands at the left.
+    /// </summary>
     static Node PointsLost()
     {
-        var row = Gauges.CrossedOut(new(3.55f, 2.19f), Art + "Lifebuoy", "EPoints", redCol);
+        var row = Gauges.CrossedOut(new(-3.55f, 2.19f), Art + "Lifebuoy", "EPoints", redCol);
+        var places = row.Children.Select(marker => marker.LocalPosition).Reverse().ToList();
         foreach (var (index, marker) in row.Children.Index())
-            marker.Name = $"{Game.MaxLives - index}";
+            (marker.Name, marker.LocalPosition) = ($"{Game.MaxLives - index}", places[index]);
         return row;
     }
 
