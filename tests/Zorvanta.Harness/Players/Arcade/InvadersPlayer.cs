@@ -21,7 +21,7 @@ sealed class InvadersPlayer : ScriptedPlayer
         var drift = (wave.LocalX - waveWasAt.X) / (float)(Now - lastLook);
         (waveWasAt, lastLook) = (wave.LocalPosition, Now);
 
-        var untilShot = ReloadSeconds * (1 - Screen.Find<Sprite>("PowerBarBG/Fill").Fill);
+        var untilShot = ReloadSeconds * (1 - Screen.Find<Sprite>("PowerBarBG/Bar").Fill);
         var wanted = wave
             .Children.Where(ship => PlaceOf(ship).Y > MuzzleY - 0.4f)
             .Select(ship => (ship, X: Lead(ship, wave, drift, untilShot)))

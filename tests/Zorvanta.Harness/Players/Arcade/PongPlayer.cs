@@ -17,6 +17,9 @@ sealed class PongPlayer : ScriptedPlayer
 
     protected override void Look()
     {
+        // Between points the ball is out of sight.
+        if (!Screen.Find("Ball").IsShown)
+            return;
         var (ball, paddle) = (Screen.Find("Ball").LocalPosition, Screen.Find("Player").LocalPosition);
         var (heading, isFresh) = ((ball - seenAt).Normalized(), Now - seenWhen < Lag / 2);
         (seenAt, seenWhen) = (ball, Now);

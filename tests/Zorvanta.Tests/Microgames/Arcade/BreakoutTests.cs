@@ -100,11 +100,16 @@ public sealed class BreakoutTests : IDisposable
         Assert.Equal(score + points + 1000, bench.Score);
     }
 
-    [Fact]
-    public void The_ball_breaks_most_of_a_wall_without_entering_a_block_or_leaving_the_field()
+    [Theory]
+    [InlineData(0.38f)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void The_ball_breaks_most_of_a_wall_without_entering_a_block_or_leaving_the_field(float speed)
     {
         var random = new RandomSource(1);
-        bench.GL.Speed = 3;
+        bench.GL.Speed = speed;
+        // It may overlap a wall by one frame's move before it turns.
+        var field = BreakoutTemplates.FieldCorner - new Vector2(BreakoutBall.Radius - 0.35f * speed / 60);
         bench.KeepAlive();
         while (bench.Heard("block") < 35)
         {
@@ -112,9 +117,11 @@ public sealed class BreakoutTests : IDisposable
             bench.RunUntil(() => Ball.isMoving);
             // Shots go at any angle, even one that sends the ball back into what it is touching.
             Ball.Serve(Vector2.UnitY.Rotated(random.Range(-110f, 110f)));
-            for (var frame = 0; frame < 60; frame++)
+            for (var frame = 0; frame < 180 / speed; frame++)
             {
                 bench.Host.Step();
+                var at = Ball.Node.LocalPosition;
+                Assert.True(MathF.Abs(at.X) <= field.X && at.Y <= field.Y, $"{at}");
                 Assert.DoesNotContain(
                     Ball.Node.Physics.At(Ball.Node.Position).ToArray(),
                     c => c.Tag is "Block" or "Wall"

@@ -23,7 +23,7 @@ public sealed class InvadersTests : IDisposable
 
         bench.Run(3);
         Assert.Equal(0, Ship.LocalX);
-        Assert.Equal(0.5, bench.Root.Find<Sprite>("PowerBarBG/Fill").Fill, 0.01);
+        Assert.Equal(0.5, bench.Root.Find<Sprite>("PowerBarBG/Bar").Fill, 0.01);
         Assert.Equal(3, bench.RunUntil(() => bench.Heard("shipbullet") == 2), 0.05);
 
         bench.Tap(new(4.1f, 1));

@@ -74,7 +74,8 @@ public sealed class PongTests : IDisposable
         bench.RunUntil(() => bench.Lives == 2);
 
         Assert.Equal(("Watch Out", false), (bench.MainText, bench.GL.coinSpawning));
-        var markers = bench.Root.Find("Scoreboard/EPoints").Children.OrderBy(marker => marker.Position.X);
+        var markers = bench.Root.Find("EPoints").Children.OrderBy(marker => marker.Position.X).ToList();
+        Assert.Equal(["1", "2", "3"], markers.Select(marker => marker.Name));
         Assert.Equal([false, true, true], markers.Select(marker => marker.Get<Sprite>().Color == Color.White));
         Assert.Equal(2.5, bench.RunUntil(() => Ball.Node.Active), 0.05);
     }
@@ -98,6 +99,44 @@ public sealed class PongTests : IDisposable
 
         Assert.True(Ball.moveDir.X > 0);
         Assert.Equal(0, bench.Heard("ping"));
+    }
+
+    [Theory]
+    [InlineData(0.38f)]
+    [InlineData(1)]
+    [InlineData(1.72f)]
+    [InlineData(3)]
+    public void No_ball_escapes_at_a_corner(float speed)
+    {
+        const float Goal = 4.05f - PongBall.Radius;
+        for (var seed = 1; seed <= 6; seed++)
+        {
+            using var pool = new TitleBench("Pong", seed);
+            var random = new RandomSource(seed);
+            pool.StartPlay(speed);
+            pool.KeepAlive();
+            var ball = pool.Root.Find<PongBall>("Ball");
+            for (var shot = 0; shot < 8; shot++)
+            {
+                pool.RunUntil(() => ball.isMoving);
+                // The paddle waits in the corner that the ball is sent into, or leaves it, at any angle short of upright.
+                var (side, end) = (random.Value > 0.5f ? 1 : -1, random.Value > 0.5f ? 1 : -1);
+                pool.Tap(new(0, end * 2));
+                ball.Node.LocalPosition = new(side * random.Range(2.5f, 3.1f), end * random.Range(1.3f, 1.75f));
+                ball.Serve(Vector2.UnitX.Rotated(random.Range(-75f, 75f) + (random.Value > 0.5f ? 180 : 0)));
+                var step = 0.75f * pool.Host.Engine.Time.Delta;
+                for (var frame = 0; frame < 600 && ball.isMoving; frame++)
+                {
+                    pool.Host.Step();
+                    var at = ball.Node.LocalPosition;
+                    if (ball.Node.Active)
+                        Assert.True(
+                            MathF.Abs(at.X) <= Goal + step && MathF.Abs(at.Y) <= PongBall.BounceY + step,
+                            $"{at}"
+                        );
+                }
+            }
+        }
     }
 
     void Launch(Vector2 from, Vector2 direction)

@@ -14,8 +14,7 @@ static class BreakoutTemplates
     const string Art = "Sprites/Breakout/Crew#";
     const float GroundY = -2.42f;
 
-    // Faint, so that the red cross over a lost marker stands out.
-    static readonly Color redCol = Color.Parse("#FF6161") with { A = 0.4f };
+    static readonly Color redCol = Color.Parse("#FF6161");
     static readonly string[] Builders = ["Left", "Right"];
 
     static readonly Clip Stand = new("Stand", 1.2f, loop: true) { Both(b => Track.Y(b + "/Head", 0, -0.015f, 0)) };

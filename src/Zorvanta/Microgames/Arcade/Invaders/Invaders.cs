@@ -59,7 +59,7 @@ sealed class Invaders : Microgame
     {
         player = Node.Find("Player");
         muzzle = player.Find("BulletPos");
-        powerBar = Node.Find<Sprite>("PowerBarBG/Fill");
+        powerBar = Node.Find<Sprite>("PowerBarBG/Bar");
         wave = Node.Find<EnemyWave>("EnemyHolder");
         wave.InitEnemies();
     }

@@ -13,8 +13,7 @@ static class PongTemplates
     // The enemy trails a steep ball by up to 0.67. A paddle any longer could hardly be passed.
     const float PaddleLength = 0.8f;
 
-    // Faint, so that the red cross over a lost marker stands out.
-    static readonly Color redCol = Color.Parse("#FF6161") with { A = 0.4f };
+    static readonly Color redCol = Color.Parse("#FF6161");
 
     static readonly Clip Tread = new("Tread", 0.7f, loop: true)
     {
@@ -77,12 +76,21 @@ static class PongTemplates
                 new Sprite(Art + "BallShadow"),
                 new Node("Picture") { new Sprite(Art + "Ball") },
             },
-            // Mirrored, since the markers count the enemy's points and so turn red from the left.
-            new Node("Scoreboard", mirrored: true)
-            {
-                Gauges.CrossedOut(new(3.55f, 2.19f), Art + "Lifebuoy", "EPoints", redCol),
-            },
+            PointsLost(),
         };
+
+    /// <summary>
+    /// "EPoints/1" to "EPoints/3" in the top left corner. They count the enemy's points, so they turn red from the
+    /// first, which stands at the left.
+    /// </summary>
+    static Node PointsLost()
+    {
+        var row = Gauges.CrossedOut(new(-3.55f, 2.19f), Art + "Lifebuoy", "EPoints", redCol);
+        var places = row.Children.Select(marker => marker.LocalPosition).Reverse().ToList();
+        foreach (var (index, marker) in row.Children.Index())
+            (marker.Name, marker.LocalPosition) = ($"{Game.MaxLives - index}", places[index]);
+        return row;
+    }
 
     [Template(Ripple)]
     public static Node Ring() => new("Ripple", order: 1) { new Sprite(Art + "Ripple"), new Animator(Spread) };
