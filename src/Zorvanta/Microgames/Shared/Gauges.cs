@@ -71,12 +71,19 @@ static class Gauges
             },
         };
 
-    /// <summary>An outlined bar that fills along its longer side. Set <see cref="Sprite.Fill"/> on its child "Fill".</summary>
-    public static Node Bar(string name, Vector2 at, Vector2 size, Color filled, Color empty) =>
+    /// <summary>An outlined bar that fills along its longer side. Set <see cref="Sprite.Fill"/> on its child <paramref name="fillName"/>.</summary>
+    public static Node Bar(
+        string name,
+        Vector2 at,
+        Vector2 size,
+        Color filled,
+        Color empty,
+        string fillName = "Fill"
+    ) =>
         new(name, at, Orders.Gauges)
         {
             new Sprite(Art + "BarFill") { Size = size, Color = empty },
-            new Node("Fill")
+            new Node(fillName)
             {
                 new Sprite(Art + "BarFill")
                 {
@@ -88,10 +95,10 @@ static class Gauges
             new Node("Rim") { new Sprite(Art + "BarRim") { Size = size } },
         };
 
-    /// <summary>The node "PowerBarBG": an upright <see cref="Bar"/> under tinted glass, for a gun that reloads.</summary>
+    /// <summary>The node "PowerBarBG": an upright <see cref="Bar"/> under tinted glass, whose child "Bar" fills as a gun reloads.</summary>
     public static Node ReloadBar(Vector2 at)
     {
-        var bar = Bar("PowerBarBG", at, new(0.24f, 1.3f), Color.Green, Palette.Recess);
+        var bar = Bar("PowerBarBG", at, new(0.24f, 1.3f), Color.Green, Palette.Recess, fillName: "Bar");
         bar.Add(new Node("Glass") { new Sprite(Art + "ReloadGlass") });
         return bar;
     }

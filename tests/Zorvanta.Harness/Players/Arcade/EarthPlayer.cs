@@ -9,7 +9,7 @@ sealed class EarthPlayer : ScriptedPlayer
     protected override void Look()
     {
         var rock = Tagged("Asteroid").FirstOrDefault(rock => rock.Find("Picture").Active);
-        if (rock is not null && InView.Contains(rock.LocalPosition) && Screen.Find<Sprite>("PowerBarBG/Fill").Fill >= 1)
+        if (rock is not null && InView.Contains(rock.LocalPosition) && Screen.Find<Sprite>("PowerBarBG/Bar").Fill >= 1)
             Tap(rock);
     }
 }

@@ -55,7 +55,7 @@ sealed class Earth : Microgame
     protected override void SetUp()
     {
         earth = Node.Find("Earth");
-        powerBar = Node.Find<Sprite>("PowerBarBG/Fill");
+        powerBar = Node.Find<Sprite>("PowerBarBG/Bar");
     }
 
     protected override void StartLevel()

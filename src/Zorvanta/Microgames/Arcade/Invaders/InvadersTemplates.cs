@@ -73,7 +73,7 @@ static class InvadersTemplates
             new Node("Field", FieldCentre) { Fence.Around(Field, "Wall") },
             new Node("EnemyHolder", order: 2) { new EnemyWave() },
             Ship(),
-            ReloadBar(),
+            Gauges.ReloadBar(new(-4.05f, -1.1f)),
         };
 
     [Template(Enemy)]
@@ -103,14 +103,6 @@ static class InvadersTemplates
             new Animator(Pulse),
             new Node("Picture") { new Sprite() },
         };
-
-    /// <summary>"PowerBarBG", whose child "Bar" fills as the gun reloads.</summary>
-    static Node ReloadBar()
-    {
-        var bar = Gauges.ReloadBar(new(-4.05f, -1.1f));
-        bar.Find("Fill").Name = "Bar";
-        return bar;
-    }
 
     static Node Ship() =>
         new("Player", at: new(0, Invaders.PlayerRow), order: 3, tag: "Player")
