@@ -54,6 +54,18 @@ public sealed class ProfileTests : ScreenTests
     }
 
     [Fact]
+    public void TheStatisticsStripSignsInAndOutForTheNextLaunchToo()
+    {
+        const string Strip = Stats + "Profile/SignIn";
+        game.OpenMenu();
+        game.Go(Toolbar + "Stats", Strip);
+        Assert.Equal(("已登录", true), (game.Reads(Stats + "Profile/State"), game.Saved.hasSignedIn));
+
+        game.Go(Strip);
+        Assert.Equal(("未登录", false), (game.Reads(Stats + "Profile/State"), game.Saved.hasSignedIn));
+    }
+
+    [Fact]
     public void AfterClearingOrLoadingEveryScreenShowsAndSpendsTheNewData()
     {
         game.OpenMenu(Rich);

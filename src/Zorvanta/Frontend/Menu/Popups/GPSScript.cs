@@ -35,12 +35,18 @@ sealed class GPSScript : Behaviour
         Node.Find<Button>("Leaderboard").Interactable = Profile.IsSignedIn;
     }
 
+    // Through the menu, like the settings, so that the next launch finds the player as this strip left them.
     void SignIn()
     {
+        var menu = this.Controller<MenuLogic>();
         if (Profile.IsSignedIn)
-            Profile.SignOut();
+            menu.SignOut();
         else
-            Profile.SignIn(_ => { });
+            Profile.SignIn(success =>
+            {
+                if (success && menu.Exists())
+                    menu.UserSignedIn();
+            });
     }
 
     void ShowLeaderboard() => Profile.ShowLeaderboard(Leaderboards.leaderboard_zorvanta_highscores);
