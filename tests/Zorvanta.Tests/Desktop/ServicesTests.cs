@@ -99,6 +99,9 @@ public sealed class ServicesTests : IDisposable
         SignIn();
         foreach (var name in new[] { "old", "middle", "new" })
             Commit(Open(name).Game!, [1]);
+        // A file that is not where its name would put it belongs to no saved game.
+        foreach (var file in JsonFiles())
+            File.Copy(file, Path.ChangeExtension(file, ".copy.json"));
 
         SavedGames.Select(Loading, (_, _) => { });
         Assert.Equal(["about new", "about middle"], Texts("Description"));
@@ -121,14 +124,15 @@ public sealed class ServicesTests : IDisposable
     [InlineData("[null]")]
     [InlineData("{}")]
     [InlineData("""{"LastId":2147483647,"Pending":{"1":null}}""")]
-    public void DamagedFilesCountAsEmpty(string content)
+    [InlineData(null)] // each as it was, but longer than any file these services write
+    public void DamagedFilesCountAsEmpty(string? content)
     {
         SignIn();
         Report(1);
         Commit(Open("slot").Game!, [1]);
         Schedule(10);
         foreach (var file in JsonFiles())
-            File.WriteAllText(file, content);
+            File.WriteAllText(file, content ?? File.ReadAllText(file) + new string(' ', 1 << 20));
 
         Relaunch();
         SignIn();

@@ -49,8 +49,28 @@ public sealed class ProfileTests : ScreenTests
         Services.GameServices.AcceptsSignIn = true;
         game.Go(Warning + "SignIn", Toolbar + "Leaderboard");
         Assert.Equal((1, true), (Services.GameServices.LeaderboardViews, game.Saved.hasSignedIn));
-        game.Go(Toolbar + "Settings", Cloud + "SignOutButton");
-        Assert.Equal((false, false), (game.Saved.hasSignedIn, game.Offers(Cloud + "CloudSave")));
+        game.Go(Toolbar + "Settings");
+        Assert.Equal([false, true, true, true], CloudButtons());
+        game.Go(Cloud + "SignOutButton");
+        Assert.Equal([true, false, false, false], CloudButtons());
+        Assert.False(game.Saved.hasSignedIn);
+
+        IEnumerable<bool> CloudButtons() =>
+            new[] { "SignInButton", "CloudSave", "LoadSave", "SignOutButton" }.Select(name =>
+                game.Offers(Cloud + name)
+            );
+    }
+
+    [Fact]
+    public void TheStatisticsStripSignsInAndOutForTheNextLaunchToo()
+    {
+        const string Strip = Stats + "Profile/SignIn";
+        game.OpenMenu();
+        game.Go(Toolbar + "Stats", Strip);
+        Assert.Equal(("已登录", true), (game.Reads(Stats + "Profile/State"), game.Saved.hasSignedIn));
+
+        game.Go(Strip);
+        Assert.Equal(("未登录", false), (game.Reads(Stats + "Profile/State"), game.Saved.hasSignedIn));
     }
 
     [Fact]
@@ -66,9 +86,12 @@ public sealed class ProfileTests : ScreenTests
         game.Go(Settings + "ClearData", "ExtraCanvas/ClearDataCheck/Clear", Settings + "MusicToggle", Energy + "Add");
         Assert.Equal(["0", "5/5", "0", "已解锁的游戏: 8/30"], Shown());
 
+        // The countdown goes on from the cloud save, whenever that was made.
+        LeaveFor(600);
         Services.SavedGames.Pick = "savedGameFilename001";
         game.Go(Toolbar + "Settings", Cloud + "LoadSave");
         Assert.True(game.Scene.Find<Toggle>(Settings + "MusicToggle").IsOn && game.Audio.Loops.Single().Playing);
+        Assert.StartsWith("04:", game.Reads(Energy + "DropDown/TimeText"));
         game.Go(Energy + "Add");
         Assert.Equal(["300", "2/5", "3", "已解锁的游戏: 9/30"], Shown());
 
