@@ -98,13 +98,17 @@ public sealed class BoxingTests : IDisposable
                 bench.Game.Click(bench.Root.Position);
         };
 
-        Assert.Equal(30, bench.RunUntil(() => Dial.Shown == 15), 0.1);
+        Assert.Equal(29, bench.RunUntil(() => Dial.Shown == 16), 0.1);
+        // Another warning is still flashing as the clock reaches 15.
+        bench.Run(0.6);
+        bench.Game.Warn("Watch out!");
+        Assert.Equal(0.4, bench.RunUntil(() => Dial.Shown == 15), 0.1);
         Assert.Equal("Hurry Up", bench.MainText);
         Assert.Equal(15, bench.RunUntil(() => bench.Lives == 2), 0.1);
         Assert.Equal((1, 1, 0), (Health("Player"), bench.Heard("coincollect"), Dial.Shown));
         Assert.Equal(2, bench.Root.Find("Hearts").Children.Count(heart => heart.Tint == Palette.heartCol));
-        Assert.Equal(1, bench.RunUntil(() => !Dial.Node.Active), 0.05);
-        Assert.Equal(5.15 / 3, bench.RunUntil(() => Dial.IsRunning), 0.1);
+        Assert.False(Dial.Node.Active);
+        Assert.Equal(1 + 5.15 / 3, bench.RunUntil(() => Dial.IsRunning), 0.1);
     }
 
     float Health(string boxer) => bench.Root.Find<Sprite>(boxer + "Health/Fill").Fill;

@@ -44,7 +44,14 @@ sealed partial class Boxing
         ShowEnemyHealth(true);
         enemyMovesCR = Start(EnemyRandom());
         (canSpawnPowerup, canClick) = (true, true);
-        countdown.Begin(BoutSeconds, HurryAt, () => Warn("Hurry Up", iconVisible: true), TimeOut);
+        countdown.Begin(BoutSeconds, HurryAt, HurryUp, TimeOut);
+    }
+
+    // The clock's warning comes once a bout, so it is not lost to a wind-up's warning that happens to be flashing.
+    void HurryUp()
+    {
+        StopTimerWarning();
+        Warn("Hurry Up", iconVisible: true);
     }
 
     IEnumerable<Wait> EnemyRandom()
@@ -111,8 +118,7 @@ sealed partial class Boxing
     {
         LostLife();
         Start(KnockoutEnemy("EnemyCheer"));
-        // The empty dial stays while he cheers, to show what cost the life.
-        After(FadeTime, () => countdown.Node.Active = false);
+        countdown.Node.Active = false;
     }
 
     IEnumerable<Wait> KnockoutEnemy(string partingState)
