@@ -61,6 +61,27 @@ public sealed class VolleyballTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0.38f)]
+    [InlineData(3)]
+    public void A_ball_still_high_over_its_marker_is_judged_there(float speed)
+    {
+        bench.GL.Speed = speed;
+        for (var serve = 0; serve < 2; serve++)
+        {
+            bench.RunUntil(() => Marker is not null);
+            var spot = Marker!.LocalPosition;
+            // The first serve is left alone; the second is met by a player who waits on the marker.
+            if (serve == 1)
+                bench.Tap(spot);
+            Ball.LocalY += 0.5f;
+            bench.RunUntil(() => Marker?.LocalPosition != spot, limit: 8 / speed);
+        }
+        bench.Run(0.5);
+
+        Assert.Equal((2, 1, 200), (bench.Lives, bench.Heard("lostlife"), bench.Score));
+    }
+
     [Fact]
     public void The_enemy_spikes_into_the_far_corner_and_drops_balls_worth_500()
     {
