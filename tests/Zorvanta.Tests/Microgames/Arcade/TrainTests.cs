@@ -88,17 +88,22 @@ public sealed class TrainTests
         Assert.Equal((false, 1), (train.Exists(), bench.Heard(Powerups.Life)));
     }
 
-    [Fact]
-    public void The_chug_rests_between_waves()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_chug_rests_between_waves_and_a_faster_run_waits_as_long_in_real_time(float speed)
     {
-        using var bench = Playing();
+        using var bench = new TitleBench("Train Conductor");
+        // The first wave is timed at the speed of the moment it begins.
+        bench.GL.Speed = speed;
+        bench.StartPlay(speed);
         bench.AutoPlay();
         Assert.True(bench.Game.IsLooping);
 
         var running = bench.RunUntil(() => !bench.Game.IsLooping);
         Assert.Empty(Trains(bench));
         var resting = bench.RunUntil(() => bench.Game.IsLooping);
-        Assert.InRange(running + resting, 3 + 36.75, 12 + 36.75);
+        Assert.InRange(running + resting, 3 / speed + 36.75, 12 / speed + 36.75);
         Assert.Equal(3, Alerts(bench).Count);
     }
 

@@ -147,7 +147,7 @@ static class FrogHopTemplates
             new Body { IsKinematic = true, GravityScale = FrogHop.FrogGravityScale },
             new CircleCollider(0.3f) { IsTrigger = true, Offset = new(0, -0.2f) },
             new Animator(Seated, Crouch, Stretch, Descend),
-            new Node("JumpTarget", order: 1, active: false) { new Sprite(Art + "Target") },
+            new Node("JumpTarget", order: -1, active: false) { new Sprite(Art + "Target") },
             new Node("Angle", at: new(0, -0.2f), active: false)
             {
                 new Node("JumpBar") { new Sprite(Art + "JumpBar") },
