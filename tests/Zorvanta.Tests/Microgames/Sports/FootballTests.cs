@@ -59,9 +59,11 @@ public sealed class FootballTests : IDisposable
     public void A_hard_shot_into_the_corner_beats_the_keeper_more_often_than_a_soft_or_central_one()
     {
         bench.KeepAlive();
-        var (placed, soft, central) = (Goals(TopCorner, 0.9f), Goals(TopCorner, 0.3f), Goals(new(0, 0.7f), 0.9f));
+        var placed = Goals(TopCorner, 0.9f);
+        // The softest shot floats in last, when a keeper who has guessed its side must still be up there.
+        int[] poor = [Goals(TopCorner, 0.3f), Goals(TopCorner, 0), Goals(new(0, 0.7f), 0.9f)];
 
-        Assert.True(placed > soft && placed > central, $"{placed}, {soft}, {central}");
+        Assert.True(poor.All(goals => placed > goals), $"{placed} against {string.Join(", ", poor)}");
         Assert.Equal(0, bench.Heard("rebound"));
 
         int Goals(Vector2 at, float power)

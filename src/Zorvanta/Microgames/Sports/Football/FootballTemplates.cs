@@ -8,9 +8,9 @@ static class FootballTemplates
     const string Art = "Sprites/Penalties/Ground#";
     const string Keeper = "Goalie";
 
-    // A dive outlasts the weakest shot on target, so a save is always seen. It reaches the post only after 0.55 s,
-    // by when a hard shot is in.
-    const float DiveTime = 2.4f;
+    // A guess holds its height until the softest shot is in, so only pace or the other side beats it. It covers the top
+    // corner from about 0.45 s, which a hard shot beats. A dive also outlasts the weakest shot, so a save is always seen.
+    const float DiveTime = 3;
 
     static readonly Clip OnHisLine = new("Idle", 1.4f, loop: true)
     {
@@ -22,29 +22,39 @@ static class FootballTemplates
 
     static readonly Clip Leap = new("Up", DiveTime)
     {
-        Track.Y(Keeper, (0, -0.05f), (0.16f, 0.4f), (0.32f, 0.45f), (0.48f, -0.08f), (0.56f, 0)),
+        Track.Y(Keeper, At(0, -0.05f), At(0.38f, 0.4f), At(0.8f, 0.45f), At(2, 0.4f), At(2.3f, -0.08f), At(2.5f, 0)),
         Stretching(),
-        OfKeeper(FrontFigure.Legs((0, 22), (0.16f, 4), (0.32f, 30), (0.48f, 28), (0.56f, 14))),
+        OfKeeper(FrontFigure.Legs(At(0, 22), At(0.38f, 4), At(0.8f, 30), At(2, 26), At(2.3f, 28), At(2.5f, 14))),
         Cue.AtEnd<Goalie>(goalie => goalie.FinishedSave()),
     };
 
     static readonly Clip Dive = new("Right", DiveTime)
     {
-        Track.X(Keeper, (0.02f, 0), (0.26f, 1.3f), (0.66f, 1.5f), (0.76f, 1.8f), (0.82f, 1.8f), (1, 0)),
-        Track.Y(Keeper, (0, -0.05f), (0.24f, 0.55f), (0.44f, 0.5f), (0.6f, -0.25f), (0.66f, -0.25f), (0.76f, 0)),
+        Track.X(Keeper, At(0.05f, 0), At(0.62f, 1.3f), At(2.25f, 1.55f), At(2.5f, 1.8f), At(2.65f, 1.8f), At(3, 0)),
+        Track.Y(
+            Keeper,
+            At(0, -0.05f),
+            At(0.58f, 0.55f),
+            At(2.25f, 0.4f),
+            At(2.5f, -0.25f),
+            At(2.65f, -0.25f),
+            At(2.85f, 0)
+        ),
         Track.Rotation(
             Keeper,
-            (0, 0),
-            (0.26f, -58),
-            (0.44f, -62),
-            (0.6f, -88),
-            (0.66f, -88),
-            (0.76f, -12),
-            (0.9f, 8),
-            (1, 0)
+            At(0, 0),
+            At(0.62f, -58),
+            At(2.25f, -66),
+            At(2.5f, -88),
+            At(2.65f, -88),
+            At(2.85f, -12),
+            At(2.95f, 8),
+            At(3, 0)
         ),
         Stretching(),
-        OfKeeper(FrontFigure.Legs((0, 22), (0.2f, 6), (0.4f, 16), (0.7f, 4), (0.84f, 25), (0.92f, 3), (1, 22))),
+        OfKeeper(
+            FrontFigure.Legs(At(0, 22), At(0.48f, 6), At(1, 16), At(2.25f, 4), At(2.6f, 25), At(2.85f, 3), At(3, 22))
+        ),
         Cue.AtEnd<Goalie>(goalie => goalie.FinishedSave()),
     };
 
@@ -142,6 +152,9 @@ static class FootballTemplates
             Track.ScaleY(FrontFigure.LeftArm, (0, 1), (0.12f, 1.45f), (0.92f, 1.45f), (1, 1)),
             Track.ScaleY(FrontFigure.RightArm, (0, 1), (0.12f, 1.45f), (0.92f, 1.45f), (1, 1)),
         ]);
+
+    /// <summary>A key of the keeper's clips, at a time in seconds.</summary>
+    static Key<float> At(float seconds, float value) => (seconds / DiveTime, value);
 
     static IEnumerable<Track> OfKeeper(IEnumerable<Track> tracks) =>
         tracks.Select(track => track with { Path = $"{Keeper}/{track.Path}" });
