@@ -37,8 +37,9 @@ class TitleBench : IDisposable
     /// <summary>Runs the tutorial out, up to the frame in which play begins at some speed.</summary>
     public void StartPlay(float speed = 1)
     {
-        RunUntil(() => Game.gameStarted);
+        // Set first, so that what a title times as it starts runs at that speed too.
         GL.Speed = speed;
+        RunUntil(() => Game.gameStarted);
     }
 
     /// <summary>Lets the title's scripted player take over.</summary>

@@ -82,6 +82,33 @@ public sealed class TanksTests : IDisposable
         Assert.Equal((2, 3), (bench.Heard("baghit"), bench.Lives));
     }
 
+    // One shell from each of 21 heights of the right-hand patrol, all at once: the bags stop many, but nowhere all.
+    [Theory]
+    [InlineData(0, 12, 21)]
+    [InlineData(1.15f, 0, 12)]
+    [InlineData(1.6f, 3, 21)]
+    [InlineData(-1.75f, 3, 21)]
+    [InlineData(2.4f, 3, 21)]
+    public void Shells_from_along_a_patrol_find_the_tank_at_every_height_but_not_from_everywhere(
+        float tankY,
+        int fewestHits,
+        int mostHits
+    )
+    {
+        bench.StartPlay();
+        bench.KeepAlive();
+        Tank.LocalY = tankY;
+        var aim = new Vector2(0, tankY);
+        var shells = Enumerable
+            .Range(0, 21)
+            .Select(k => new Vector2(3.4f, -2 + 0.2f * k))
+            .Select(enemy => Fire("Enemy", aim + 2.6f * (enemy - aim).Normalized(), aim - enemy))
+            .ToList();
+        bench.RunUntil(() => shells.All(shell => !shell.Exists()), limit: 60);
+
+        Assert.InRange(bench.Heard("lostlife"), fewestHits, mostHits);
+    }
+
     [Theory]
     [InlineData(1.15f)]
     [InlineData(2.4f)]

@@ -41,7 +41,7 @@ static class TanksTemplates
             Sandbags.Select(at => new Node("Sandbag", at, order: 1, tag: "Sandbag")
             {
                 new Sprite(Desert + "Sandbags"),
-                new BoxCollider(0.34f, 0.86f),
+                new BoxCollider(0.34f, 0.56f),
             }),
             PlayerTank(),
         };
