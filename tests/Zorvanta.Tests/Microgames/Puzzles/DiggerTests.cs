@@ -130,6 +130,25 @@ public sealed class DiggerTests : IDisposable
     }
 
     [Fact]
+    public void Pickups_are_buried_one_or_two_rows_below_the_digger_in_plain_soil()
+    {
+        for (var offer = 0; offer < 8; offer++)
+        {
+            bench.GL.OfferCoin(bench.Game);
+            bench.GL.OfferPowerup(bench.Game, Powerups.Points);
+            bench.RunUntil(() => bench.Game.spawnedCoin is not null && bench.Game.spawnedPower is not null, limit: 2);
+
+            var hosts = new[] { bench.Game.spawnedCoin!, bench.Game.spawnedPower! }
+                .Select(pickup => pickup.Node.Parent!.Get<DigTile>())
+                .ToList();
+            foreach (var tile in hosts)
+                Assert.Equal((false, null, true), (tile.isDug, tile.Jewel, Soil.RowOf(tile) is 1 or 2));
+            Assert.NotSame(hosts[0], hosts[1]);
+            bench.Game.MissPickups();
+        }
+    }
+
+    [Fact]
     public void Meeting_the_enemy_costs_one_life_and_removes_it()
     {
         NextRowIsTunnel();

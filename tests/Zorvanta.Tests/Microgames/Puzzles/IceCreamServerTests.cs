@@ -20,12 +20,30 @@ public sealed class IceCreamServerTests : IDisposable
             Press("Cone");
             var order = NextOrder();
             Assert.Matches("^Tub[0-2]{1,3}[34]?$", string.Concat(order));
+            Assert.Equal(order.Select(code => PictureOf(bench.Root.Find(code + "/Key/Picture/Item"))), Bubble());
             Press(["0", "Tub", "Cone", .. order.Skip(1), "1"]);
             Assert.Equal(served, bench.Heard("coincollect"));
             bench.Run(3);
             expected += 150 * order.Count;
             Assert.Equal((expected, 3, served), (bench.Score, bench.Lives, bench.Heard("lick")));
         }
+    }
+
+    [Fact]
+    public void Pickups_ride_in_on_the_customer_one_in_the_middle_or_two_side_by_side()
+    {
+        bench.GL.OfferCoin(bench.Game);
+        bench.Host.Step();
+        var (coin, powerPos) = (bench.Game.spawnedCoin!.Node, bench.Root.Find("Customer/PowerPos"));
+        Assert.Equal((powerPos, Vector2.Zero), (coin.Parent!, coin.LocalPosition));
+
+        bench.GL.OfferPowerup(bench.Game, Powerups.Points);
+        bench.Host.Step();
+        var powerup = bench.Game.spawnedPower!.Node;
+        Assert.Equal(
+            (powerPos, new(-0.3f, 0), new(0.3f, 0)),
+            (powerup.Parent!, coin.LocalPosition, powerup.LocalPosition)
+        );
     }
 
     [Theory]
@@ -57,6 +75,11 @@ public sealed class IceCreamServerTests : IDisposable
         bench.RunUntil(() => bench.Root.Find("Customer/Speech").IsShown);
         return bench.Root.Find<IceCream>("Customer/Speech/IceCream").toppingList;
     }
+
+    /// <summary>The pictures in the bubble, from the bottom up.</summary>
+    IEnumerable<string?> Bubble() => bench.Root.Find("Customer/Speech/IceCream").Children.Select(PictureOf);
+
+    static string? PictureOf(Node item) => item.Get<Sprite>().Picture?.Path;
 
     void Press(params string[] buttons)
     {

@@ -126,7 +126,10 @@ sealed class Digger : Microgame
 
     IEnumerable<Wait> DeathFall()
     {
-        using var trace = Trace("While falling to death and moving down ");
+        using var trace = Trace(
+            "While falling to death and moving down ",
+            "While falling to death and moving down finished"
+        );
         while (DiggerHeight > FallTo)
         {
             soil.Node.LocalY -= FallSpeed * Time.Delta;
