@@ -64,7 +64,7 @@ public sealed class LabyrinthTests : IDisposable
     [Theory]
     [InlineData("Maze/Hole", 0, 2, false)]
     [InlineData("FinishSquare", 1000, 3, true)]
-    public void A_fall_or_an_arrival_counts_once_misses_the_pickups_and_starts_again(
+    public void A_fall_or_an_arrival_misses_the_pickups_ignores_taps_and_starts_again(
         string spot,
         int score,
         int lives,
@@ -78,10 +78,23 @@ public sealed class LabyrinthTests : IDisposable
         Ball.Position = bench.Root.Find("Grid/" + spot).Position;
         bench.Run(0.5);
         Press("Right");
+        Assert.Equal(Vector2.Zero, Angles);
         bench.Run(1.3);
 
         Assert.Equal((score, lives, newMaze), (bench.Score, bench.Lives, fittings != Fittings));
         Assert.Equal((false, 50), (bench.GL.coinSpawning, bench.Root.Find<Countdown>("CountDown").Shown));
+        Assert.Equal(0, Vector2.Distance(Labyrinth.BallStart, Ball.LocalPosition), 0.01);
+    }
+
+    [Fact]
+    public void A_ball_that_meets_a_hole_and_the_goal_at_once_counts_only_one_of_them()
+    {
+        // A hole next to the goal, and the ball just close enough to touch both.
+        bench.Root.Find("Grid/Maze/Hole").LocalPosition = Labyrinth.PlaceOf(Maze.Goal + new Point(0, 1));
+        Ball.LocalPosition = new(0, 0.295f);
+        bench.Run(1.5);
+
+        Assert.Equal(1, bench.Heard("lostlife") + bench.Game.Awarded / 1000);
         Assert.Equal(0, Vector2.Distance(Labyrinth.BallStart, Ball.LocalPosition), 0.01);
     }
 
