@@ -81,7 +81,7 @@ public sealed class Engine
     }
 
     /// <summary>What is on screen now, back to front. The list is reused by the next call.</summary>
-    public DrawList Draw() => painter.Paint(Root);
+    public DrawList Draw() => painter.Paint(Root, Scheduler.PhysicsLag);
 
     /// <summary>The control that a press at a world point would reach.</summary>
     public Control? ControlAt(Vector2 point) => Draw().ControlAt(point);

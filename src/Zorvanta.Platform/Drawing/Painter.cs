@@ -5,11 +5,13 @@ sealed class Painter
 {
     readonly DrawList list = new();
     int layers;
+    float physicsLag;
 
-    public DrawList Paint(Node root)
+    public DrawList Paint(Node root, float physicsLag)
     {
         list.Clear();
         layers = 0;
+        this.physicsLag = physicsLag;
         var state = new DrawItem
         {
             Transform = Matrix3x2.Identity,
@@ -35,7 +37,11 @@ sealed class Painter
         state.Color *= node.Tint;
 
         foreach (var component in node.Components)
+        {
+            if (component is Body body)
+                state.Transform *= Matrix3x2.CreateTranslation(body.DrawnAhead(physicsLag));
             (component as Visual)?.Affect(ref state);
+        }
         list.Key = key;
         foreach (var component in node.Components)
             (component as Visual)?.Paint(state, list);

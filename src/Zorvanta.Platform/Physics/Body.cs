@@ -26,6 +26,12 @@ public sealed class Body(float mass = 1) : Component
 
     internal bool IsDynamic => !IsKinematic && Simulated && Node.IsShown;
 
+    /// <summary>
+    /// Where the body is drawn, ahead of where the last physics step left it. Physics steps are fixed, so a frame at a
+    /// slow speed holds one step and the next two; drawing the body where it is now keeps its motion even.
+    /// </summary>
+    internal Vector2 DrawnAhead(float lag) => Simulated ? Velocity * lag : Vector2.Zero;
+
     /// <summary>The body of something that code moves and that has to notice what it meets.</summary>
     public static Body Kinematic() => new() { IsKinematic = true };
 

@@ -38,6 +38,29 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(["wall"], probe.Met);
     }
 
+    [Theory]
+    [InlineData(0.38f)]
+    [InlineData(1.12f)]
+    public void A_body_moved_by_physics_is_drawn_moving_evenly_at_a_slow_speed(float scale)
+    {
+        // A physics step is a fixed piece of game time, so these speeds hold a different number of steps each frame.
+        var body = new Body { GravityScale = 0, Velocity = new(1, 0) };
+        Add(new("puck") { body, new CircleCollider(0.1f), new Box(Vector2.One, Color.White) });
+        Engine.Time.Scale = scale;
+        Host.Step();
+
+        var drawn = new List<float>();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            Host.Step();
+            drawn.Add(Engine.Draw()[0].Transform.Translation.X);
+        }
+
+        var moves = drawn.Zip(drawn.Skip(1), (before, after) => after - before).ToList();
+        var even = GameTime.RealDelta * scale;
+        Assert.All(moves, move => Assert.Equal(even, move, 1e-4f));
+    }
+
     [Fact]
     public void Queries_see_a_collider_that_has_just_been_mirrored_scaled_or_re_parented()
     {
