@@ -192,9 +192,6 @@ sealed partial class Rugby : Microgame
         // A warning that is still flashing would take the text away with it.
         if (IsWarningShown)
             StopTimerWarning();
-        ChangeText(text);
-        SetMainTextVisible(true);
-        yield return Wait.Seconds(seconds);
-        SetMainTextVisible(false);
+        yield return Wait.For(ShowTextFor(text, seconds));
     }
 }
