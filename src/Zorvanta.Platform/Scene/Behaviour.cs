@@ -49,6 +49,10 @@ public abstract class Behaviour : Component
         show(1);
     }
 
+    /// <summary>Fades a node from its own colours to clear over some game seconds, and leaves it so.</summary>
+    public IEnumerable<Wait> FadeToClear(Node node, float seconds) =>
+        Over(seconds, t => node.Tint = Color.Lerp(Color.White, Color.Clear, t));
+
     /// <summary>Logs the start of a wait loop now and its end when disposed, each followed by the node's name.</summary>
     /// <param name="starting">The first line.</param>
     /// <param name="finished">The last line, where it is not the first followed by "finished ".</param>

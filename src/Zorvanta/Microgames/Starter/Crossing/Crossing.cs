@@ -99,7 +99,7 @@ sealed partial class Crossing : Microgame
     IEnumerable<Wait> FadeAndResetPlayer()
     {
         using (Trace("While fading the player in: "))
-            yield return Wait.For(Over(FadeSeconds, t => player.Node.Tint = Color.Lerp(Color.White, Color.Clear, t)));
+            yield return Wait.For(FadeToClear(player.Node, FadeSeconds));
         player.Node.Active = false;
         yield return Wait.Seconds(AwaySeconds);
         var row = SafeRow();
