@@ -49,6 +49,13 @@ public abstract class Behaviour : Component
         show(1);
     }
 
+    /// <summary>A sequence that moves a node straight to a point of its parent's space, at a speed in units a game second.</summary>
+    public IEnumerable<Wait> MoveAtSpeed(Node node, Vector2 localTarget, float speed)
+    {
+        while (!node.MoveTowards(localTarget, speed * Time.Delta))
+            yield return Wait.Frame;
+    }
+
     /// <summary>Fades a node from its own colours to clear over some game seconds, and leaves it so.</summary>
     public IEnumerable<Wait> FadeToClear(Node node, float seconds) =>
         Over(seconds, t => node.Tint = Color.Lerp(Color.White, Color.Clear, t));

@@ -98,7 +98,7 @@ sealed class SliderScr() : BoardGame(timerMax: 140, warnAt: 30)
         canClick = false;
         var gap = PlaceOf(Board.GapCell);
         using (Trace("While swapping squares in: "))
-            yield return Wait.Until(() => tile.Node.MoveTowards(gap, SlideSpeed * Time.Delta));
+            yield return Wait.For(MoveAtSpeed(tile.Node, gap, SlideSpeed));
         Board.Slide(tile.Index);
         if (Board.IsComplete)
             yield return Wait.For(PuzzleComplete());
