@@ -62,6 +62,13 @@ abstract partial class Microgame
         ShowBorder(0);
     }
 
+    /// <summary>Ends a warning that is still flashing, which would otherwise take the main text away when it ends.</summary>
+    protected void CutWarningShort()
+    {
+        if (IsWarningShown)
+            StopTimerWarning();
+    }
+
     void InitText()
     {
         using var trace = Trace("While Initting text in: ", "While Initted text in: ");

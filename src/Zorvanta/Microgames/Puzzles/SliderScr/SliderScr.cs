@@ -110,8 +110,7 @@ sealed class SliderScr() : BoardGame(timerMax: 140, warnAt: 30)
     {
         // Either of these, left running, would hide the praise, and the intro would start the timer as well.
         introCR?.Stop();
-        if (IsWarningShown)
-            StopTimerWarning();
+        CutWarningShort();
 
         RewindTimer();
         CollectPickups();
