@@ -56,9 +56,12 @@ public abstract class Behaviour : Component
             yield return Wait.Frame;
     }
 
-    /// <summary>Fades a node from its own colours to clear over some game seconds, and leaves it so.</summary>
-    public IEnumerable<Wait> FadeToClear(Node node, float seconds) =>
-        Over(seconds, t => node.Tint = Color.Lerp(Color.White, Color.Clear, t));
+    /// <summary>Fades a node from a tint, its own colours unless told, to clear over some game seconds, and leaves it so.</summary>
+    public IEnumerable<Wait> FadeToClear(Node node, float seconds, Color? from = null)
+    {
+        var start = from ?? Color.White;
+        return Over(seconds, t => node.Tint = Color.Lerp(start, Color.Clear, t));
+    }
 
     /// <summary>Logs the start of a wait loop now and its end when disposed, each followed by the node's name.</summary>
     /// <param name="starting">The first line.</param>

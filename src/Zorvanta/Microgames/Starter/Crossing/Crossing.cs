@@ -92,7 +92,7 @@ sealed partial class Crossing : Microgame
     {
         yield return Wait.Seconds(delay);
         using (Trace("While waiting for hearts to fade in: "))
-            yield return Wait.For(Over(FadeSeconds, t => heartHolder.Tint = Color.Lerp(Color.Red, Color.Clear, t)));
+            yield return Wait.For(FadeToClear(heartHolder, FadeSeconds, from: Color.Red));
         heartHolder.Active = false;
     }
 
