@@ -56,7 +56,7 @@ public abstract class Behaviour : Component
             yield return Wait.Frame;
     }
 
-    /// <summary>Fades a node from a tint, its own colours unless told, to clear over some game seconds, and leaves it so.</summary>
+    /// <summary>Fades a node to clear over some game seconds, from a tint or else from its own colours.</summary>
     public IEnumerable<Wait> FadeToClear(Node node, float seconds, Color? from = null)
     {
         var start = from ?? Color.White;
