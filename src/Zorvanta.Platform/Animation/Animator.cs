@@ -20,8 +20,6 @@ public sealed class Animator(params Clip[] clips) : Component
     /// <summary>The name of the state on a layer.</summary>
     public string Current(int layer = 0) => layers[layer].State.Clip.Name;
 
-    public float LengthOf(string state) => Find(state).Clip.Length;
-
     /// <summary>Begins a state on its layer, anew if it is already playing, at a fraction of its length.</summary>
     public void Play(string state, float fraction = 0) => Enter(Find(state), fraction);
 

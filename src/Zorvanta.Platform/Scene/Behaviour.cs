@@ -49,6 +49,20 @@ public abstract class Behaviour : Component
         show(1);
     }
 
+    /// <summary>A sequence that moves a node straight to a point of its parent's space, at a speed in units a game second.</summary>
+    public IEnumerable<Wait> MoveAtSpeed(Node node, Vector2 localTarget, float speed)
+    {
+        while (!node.MoveTowards(localTarget, speed * Time.Delta))
+            yield return Wait.Frame;
+    }
+
+    /// <summary>Fades a node to clear over some game seconds, from a tint or else from its own colours.</summary>
+    public IEnumerable<Wait> FadeToClear(Node node, float seconds, Color? from = null)
+    {
+        var start = from ?? Color.White;
+        return Over(seconds, t => node.Tint = Color.Lerp(start, Color.Clear, t));
+    }
+
     /// <summary>Logs the start of a wait loop now and its end when disposed, each followed by the node's name.</summary>
     /// <param name="starting">The first line.</param>
     /// <param name="finished">The last line, where it is not the first followed by "finished ".</param>

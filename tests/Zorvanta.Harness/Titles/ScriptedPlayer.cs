@@ -27,6 +27,7 @@ abstract class ScriptedPlayer
 
     Vector2 aim;
     int framesToTap;
+    double nextLook;
 
     public static IEnumerable<string> Titles => Players.Keys;
 
@@ -75,6 +76,15 @@ abstract class ScriptedPlayer
 
     /// <summary>Looks at the screen and perhaps taps. It is called every frame in which no tap is on its way.</summary>
     protected abstract void Look();
+
+    /// <summary>Whether to look again now: a player who thinks for so many seconds after each look says no until then.</summary>
+    protected bool LooksAgain(double thinkingSeconds)
+    {
+        if (Now < nextLook)
+            return false;
+        nextLook = Now + thinkingSeconds;
+        return true;
+    }
 
     protected void Tap(Vector2 localPoint = default) => (aim, framesToTap) = (localPoint, ReactionFrames);
 

@@ -9,7 +9,6 @@ static class Gauges
     public static readonly Vector2 TopLeft = new(-3.68f, 1.9f);
     public static readonly Vector2 TopRight = new(3.68f, 1.9f);
     public static readonly Vector2 BottomLeft = new(-3.68f, -1.95f);
-    public static readonly Vector2 BottomRight = new(3.68f, -1.95f);
 
     const string Art = "Sprites/Shared/Gauges#";
     const float MarkerSpacing = 0.54f;

@@ -25,6 +25,15 @@ abstract partial class Microgame
 
     public void SetMainTextVisible(bool visBool) => mainText.Node.Active = visBool;
 
+    /// <summary>Shows the main text with these words for a while, then hides it.</summary>
+    protected IEnumerable<Wait> ShowTextFor(string text, float seconds)
+    {
+        ChangeText(text);
+        SetMainTextVisible(true);
+        yield return Wait.Seconds(seconds);
+        SetMainTextVisible(false);
+    }
+
     /// <summary>Flashes a text and the red border twice, unless a warning is flashing already.</summary>
     /// <param name="text">The main text from now on; null keeps the one it has.</param>
     /// <param name="iconVisible">Whether the hurry icon flashes too.</param>
@@ -51,6 +60,13 @@ abstract partial class Microgame
         timerWarningCR?.Stop();
         mainText.Hide();
         ShowBorder(0);
+    }
+
+    /// <summary>Ends a warning that is still flashing, which would otherwise take the main text away when it ends.</summary>
+    protected void CutWarningShort()
+    {
+        if (IsWarningShown)
+            StopTimerWarning();
     }
 
     void InitText()

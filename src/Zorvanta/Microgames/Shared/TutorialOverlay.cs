@@ -42,7 +42,7 @@ sealed class TutorialOverlay : Behaviour
         game.PlaySound("newgame");
 
         using (game.Trace("While ending tutorial flash: "))
-            yield return Wait.For(Over(FadeSeconds, t => Node.Tint = Color.Lerp(Color.White, Color.Clear, t)));
+            yield return Wait.For(FadeToClear(Node, FadeSeconds));
         Node.Destroy();
         whenFaded();
     }

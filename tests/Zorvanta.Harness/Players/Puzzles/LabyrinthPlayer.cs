@@ -9,15 +9,12 @@ sealed class LabyrinthPlayer : ScriptedPlayer
     const double RollSeconds = 0.4;
     const int SpareSeconds = 25;
 
-    double nextLook;
-
     Node Board => Screen.Find("Grid");
 
     protected override void Look()
     {
-        if (Now < nextLook)
+        if (!LooksAgain(Lag + RollSeconds))
             return;
-        nextLook = Now + Lag + RollSeconds;
         var ball = CellOf(Board.Find("Ball"));
         var hasTime = Screen.Find<Countdown>("CountDown").Shown > SpareSeconds;
         var firstSteps = FirstSteps(ball);

@@ -12,13 +12,10 @@ sealed class SliderPlayer : ScriptedPlayer
     /// <summary>For each layout that can be solved, read row by row, the place of the tile to slide next.</summary>
     static readonly Lazy<Dictionary<string, int>> NextSlide = new(SearchFromHome);
 
-    double nextLook;
-
     protected override void Look()
     {
-        if (Now < nextLook)
+        if (!LooksAgain(ThinkingTime))
             return;
-        nextLook = Now + ThinkingTime;
         var tiles = new Node?[Home.Length];
         foreach (var tile in Screen.Find("GridHolder").Children)
         {

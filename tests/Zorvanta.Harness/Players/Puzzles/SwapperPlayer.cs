@@ -9,13 +9,10 @@ sealed class SwapperPlayer : ScriptedPlayer
     const double ThinkingTime = 0.7;
     const int PickupWorth = 10;
 
-    double nextLook;
-
     protected override void Look()
     {
-        if (Now < nextLook)
+        if (!LooksAgain(ThinkingTime))
             return;
-        nextLook = Now + ThinkingTime;
         var gems = Screen.All<SwapSquare>().ToDictionary(gem => gem.loc);
         var selected = gems.Values.FirstOrDefault(gem => gem.IsSelected);
         var swaps =

@@ -8,13 +8,10 @@ sealed class ColourMatchPlayer : ScriptedPlayer
 {
     const double ThinkingTime = 1.2;
 
-    double nextLook;
-
     protected override void Look()
     {
-        if (Now < nextLook)
+        if (!LooksAgain(ThinkingTime))
             return;
-        nextLook = Now + ThinkingTime;
         var squares = Screen.All<PuzzleSquare>().ToDictionary(square => square.gridPos);
         if ((Pickups.FirstOrDefault() ?? squares.Values.FirstOrDefault(JoinsTwo)?.Node) is { } target)
             Tap(target);

@@ -68,8 +68,7 @@ sealed partial class Bird : Microgame
     {
         using var trace = Trace("While bird moving to target: ", "While bird moving to target: finished");
         var target = bird.Node.LocalPosition with { X = birdTargets[birdPos + 1] };
-        while (!bird.Node.MoveTowards(target, birdSpeed * Time.Delta))
-            yield return Wait.Frame;
+        yield return Wait.For(MoveAtSpeed(bird.Node, target, birdSpeed));
     }
 
     void Drop(Pickup? pickup)

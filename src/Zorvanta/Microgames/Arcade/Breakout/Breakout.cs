@@ -127,15 +127,12 @@ sealed class Breakout : Microgame
         canClick = false;
         ball.Node.LocalPosition = BallStart;
         player.LocalPosition = paddleTarget = PaddleStart;
-        SetMainTextVisible(true);
         foreach (var (text, sound) in ServeCalls)
         {
-            ChangeText(text);
             PlaySound(sound);
-            yield return Wait.Seconds(CountdownStep);
+            yield return Wait.For(ShowTextFor(text, CountdownStep));
         }
         ChangeText("");
-        SetMainTextVisible(false);
         canClick = true;
         ball.Serve(-Vector2.UnitY);
     }

@@ -44,7 +44,7 @@ sealed class PongArrow : Behaviour
             yield return Wait.Seconds(BlinkTime);
         }
         yield return Wait.Seconds(HoldTime);
-        yield return Wait.For(Over(FadeTime, f => Node.Tint = Color.Lerp(Color.Green, Color.Clear, f)));
+        yield return Wait.For(FadeToClear(Node, FadeTime, from: Color.Green));
         Node.Active = false;
         release(Node.Find("End").Position - Node.Position);
     }

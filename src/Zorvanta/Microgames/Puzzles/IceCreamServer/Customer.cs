@@ -18,8 +18,7 @@ sealed class Customer : Behaviour
     {
         ShowOrder(false);
         Node.Get<Animator>().Play("Walk");
-        while (!Node.MoveTowards(target, WalkSpeed * Time.Delta))
-            yield return Wait.Frame;
+        yield return Wait.For(MoveAtSpeed(Node, target, WalkSpeed));
         Node.Get<Animator>().Play("Wait");
     }
 

@@ -74,22 +74,14 @@ sealed class SliderScr() : BoardGame(timerMax: 140, warnAt: 30)
             tile.ShowPart(Sprites.LoadAll(picture));
     }
 
-    IEnumerable<Wait> Say(string text, float seconds)
-    {
-        ChangeText(text);
-        SetMainTextVisible(true);
-        yield return Wait.Seconds(seconds);
-        SetMainTextVisible(false);
-    }
-
     IEnumerable<Wait> WaitAndRandomise()
     {
         foreach (var (text, seconds) in Intro)
-            yield return Wait.For(Say(text, seconds));
+            yield return Wait.For(ShowTextFor(text, seconds));
         while (!RandomiseGrid())
             yield return Wait.Seconds(RedealPause);
         canClick = true;
-        yield return Wait.For(Say("Slide!", SlidePause));
+        yield return Wait.For(ShowTextFor("Slide!", SlidePause));
         canSpawnPowerup = true;
         StartTimer();
     }
@@ -106,7 +98,7 @@ sealed class SliderScr() : BoardGame(timerMax: 140, warnAt: 30)
         canClick = false;
         var gap = PlaceOf(Board.GapCell);
         using (Trace("While swapping squares in: "))
-            yield return Wait.Until(() => tile.Node.MoveTowards(gap, SlideSpeed * Time.Delta));
+            yield return Wait.For(MoveAtSpeed(tile.Node, gap, SlideSpeed));
         Board.Slide(tile.Index);
         if (Board.IsComplete)
             yield return Wait.For(PuzzleComplete());
@@ -118,8 +110,7 @@ sealed class SliderScr() : BoardGame(timerMax: 140, warnAt: 30)
     {
         // Either of these, left running, would hide the praise, and the intro would start the timer as well.
         introCR?.Stop();
-        if (IsWarningShown)
-            StopTimerWarning();
+        CutWarningShort();
 
         RewindTimer();
         CollectPickups();
@@ -127,7 +118,7 @@ sealed class SliderScr() : BoardGame(timerMax: 140, warnAt: 30)
         LayTiles(showNumbers: false);
         Score(PicturePoints, Node.Find("GridHolder").Position + PointsOffset, showTime: PraisePause);
         Cheer();
-        yield return Wait.For(Say("Well done!", PraisePause));
+        yield return Wait.For(ShowTextFor("Well done!", PraisePause));
         LoadNewPuzz();
         yield return Wait.Seconds(NewPicturePause);
         StartLevel();

@@ -37,8 +37,7 @@ sealed partial class Boxing
         enemyObj.Play("EnemyIdle");
         using (Trace("While enemy is moving to centre", "While enemy is moving to centre finished"))
         {
-            while (!enemyObj.Node.MoveTowards(Vector2.Zero, WalkSpeed * Time.Delta))
-                yield return Wait.Frame;
+            yield return Wait.For(MoveAtSpeed(enemyObj.Node, Vector2.Zero, WalkSpeed));
         }
         enemyHealth.Fill = 1;
         ShowEnemyHealth(true);

@@ -29,8 +29,7 @@ sealed class Dog : Behaviour
     {
         SwitchDogDir(left: spot.X < Node.LocalX);
         Play(state);
-        while (!Node.MoveTowards(spot, dogSpeed * Time.Delta))
-            yield return Wait.Frame;
+        yield return Wait.For(MoveAtSpeed(Node, spot, dogSpeed));
         Play("Idle");
         SwitchDogDir(left: true);
     }

@@ -60,13 +60,8 @@ sealed partial class Halfpipe : Microgame
 
     IEnumerable<Wait> WaitToStart()
     {
-        SetMainTextVisible(true);
         foreach (var text in CountIn)
-        {
-            ChangeText(text);
-            yield return Wait.Seconds(1);
-        }
-        SetMainTextVisible(false);
+            yield return Wait.For(ShowTextFor(text, 1));
         skater.Skate("Begin", currSpeed);
         canClick = true;
     }

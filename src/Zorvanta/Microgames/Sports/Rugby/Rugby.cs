@@ -190,11 +190,7 @@ sealed partial class Rugby : Microgame
     IEnumerable<Wait> Announce(string text, float seconds)
     {
         // A warning that is still flashing would take the text away with it.
-        if (IsWarningShown)
-            StopTimerWarning();
-        ChangeText(text);
-        SetMainTextVisible(true);
-        yield return Wait.Seconds(seconds);
-        SetMainTextVisible(false);
+        CutWarningShort();
+        yield return Wait.For(ShowTextFor(text, seconds));
     }
 }

@@ -112,7 +112,6 @@ sealed partial class Volleyball : Microgame
     IEnumerable<Wait> Move(Node mover, Vector2 target, float speed, string logLine)
     {
         using var trace = Trace(logLine);
-        while (!mover.MoveTowards(target, speed * Time.Delta))
-            yield return Wait.Frame;
+        yield return Wait.For(MoveAtSpeed(mover, target, speed));
     }
 }

@@ -103,7 +103,7 @@ sealed class Archery : Microgame
         yield return Wait.Seconds(ScorePause);
         Score(ring.Points, arrow.Node.Position + BelowArrow, ring.TextColour);
         using (Trace("While arrow is fading after score: "))
-            yield return Wait.For(Over(FadeTime, t => arrow.Node.Tint = Color.Lerp(Color.White, Color.Clear, t)));
+            yield return Wait.For(FadeToClear(arrow.Node, FadeTime));
         arrow.Node.Destroy();
         yield return Wait.Seconds(NextArrowPause);
     }

@@ -92,14 +92,14 @@ sealed partial class Crossing : Microgame
     {
         yield return Wait.Seconds(delay);
         using (Trace("While waiting for hearts to fade in: "))
-            yield return Wait.For(Over(FadeSeconds, t => heartHolder.Tint = Color.Lerp(Color.Red, Color.Clear, t)));
+            yield return Wait.For(FadeToClear(heartHolder, FadeSeconds, from: Color.Red));
         heartHolder.Active = false;
     }
 
     IEnumerable<Wait> FadeAndResetPlayer()
     {
         using (Trace("While fading the player in: "))
-            yield return Wait.For(Over(FadeSeconds, t => player.Node.Tint = Color.Lerp(Color.White, Color.Clear, t)));
+            yield return Wait.For(FadeToClear(player.Node, FadeSeconds));
         player.Node.Active = false;
         yield return Wait.Seconds(AwaySeconds);
         var row = SafeRow();

@@ -44,7 +44,6 @@ sealed class Truck : Behaviour
     IEnumerable<Wait> DriveTo(Vector2 target)
     {
         using var trace = Trace("While driving in: ");
-        while (!Node.MoveTowards(target, Speed * Time.Delta))
-            yield return Wait.Frame;
+        yield return Wait.For(MoveAtSpeed(Node, target, Speed));
     }
 }

@@ -66,7 +66,7 @@ sealed class Fish : Behaviour
         }
         // However short the pull was, it ends upright in the bucket.
         (Node.LocalPosition, Node.LocalRotation) = (goal, noseUp);
-        yield return Wait.For(Over(FadeTime, t => Node.Tint = Color.Lerp(Color.White, Color.Clear, t)));
+        yield return Wait.For(FadeToClear(Node, FadeTime));
         Node.Destroy();
     }
 }

@@ -76,7 +76,7 @@ sealed partial class PaperBoy
         }
 
         using (Trace("While is in while loop paper is fading: "))
-            yield return Wait.For(Over(FadeSeconds, t => paper.Tint = Color.Lerp(Color.White, Color.Clear, t)));
+            yield return Wait.For(FadeToClear(paper, FadeSeconds));
         EndThrow();
         if (!hasScored)
             yield break;

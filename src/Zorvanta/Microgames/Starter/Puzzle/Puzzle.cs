@@ -77,8 +77,7 @@ sealed class Puzzle() : BoardGame(timerMax: 15, warnAt: 5)
         (isClearing, hasMove) = (true, false);
         floodFillCheckCR?.Stop();
         MoveTimer.Stop();
-        if (IsWarningShown)
-            StopTimerWarning();
+        CutWarningShort();
         foreach (var cell in finalStack)
         {
             CollectPickups(board[cell].Node);
