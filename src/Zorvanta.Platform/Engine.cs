@@ -6,7 +6,9 @@ public sealed class Engine
     const int OverlayOrder = 100_000;
 
     readonly Painter painter = new();
+    readonly ControlRouter controls;
     (string Name, Action<Node>? Prepare)? nextScene;
+    bool isDrawn;
 
     public Engine(Host host, Templates templates)
     {
@@ -15,7 +17,8 @@ public sealed class Engine
         Random = new(host.Seed);
         Preferences = new(host.DataFolder, host.Log);
         Scheduler = new(this);
-        Input = new(new ControlRouter(this));
+        controls = new(this);
+        Input = new(controls);
         Root = new("") { Overlay };
         Root.BecomeRoot(this);
     }
@@ -75,16 +78,23 @@ public sealed class Engine
             return;
         SwapScene();
         // Controls act before the clock moves, so the frame of a press on pause is already still.
-        Input.BeginFrame();
+        Input.BeginFrame(isDrawn);
+        isDrawn = false;
         Time.Advance();
         Scheduler.Step();
     }
 
     /// <summary>What is on screen now, back to front. The list is reused by the next call.</summary>
-    public DrawList Draw() => painter.Paint(Root, Scheduler.PhysicsLag);
+    public DrawList Draw()
+    {
+        // A frame that is drawn shows where the mouse has gone, at the cost of a second walk only when that changes a look.
+        isDrawn = true;
+        var list = painter.Paint(Root, Scheduler.PhysicsLag);
+        return controls.Follow(list) ? painter.Paint(Root, Scheduler.PhysicsLag) : list;
+    }
 
     /// <summary>The control that a press at a world point would reach.</summary>
-    public Control? ControlAt(Vector2 point) => Draw().ControlAt(point);
+    public Control? ControlAt(Vector2 point) => painter.Paint(Root, Scheduler.PhysicsLag).ControlAt(point);
 
     internal void Report(Node node, Exception error) => Host.Log.Fault($"{node.Path}: {error}");
 

@@ -46,6 +46,9 @@ sealed unsafe class Surface : IDisposable
 
     public SDL_Renderer* Handle { get; }
 
+    /// <summary>The kind of renderer that SDL chose, such as "opengl".</summary>
+    public string RendererName => SDL_GetRendererName(Handle) ?? "";
+
     public Vector2 PixelSize
     {
         get

@@ -30,16 +30,33 @@ sealed class ControlRouter(Engine engine)
         return true;
     }
 
-    public void EndFrame(float wheel)
+    /// <param name="wheel">The notches that the wheel turned in this frame.</param>
+    /// <param name="isDrawnNext">Whether a drawing follows, which finds what the mouse is on without a walk of its own.</param>
+    public void EndFrame(float wheel, bool isDrawnNext)
     {
-        if (mousePoint is not { } point || !(hoverIsStale || wheel != 0))
+        if (mousePoint is not { } point || !(hoverIsStale || wheel != 0) || (wheel == 0 && isDrawnNext))
             return;
-        hoverIsStale = false;
-        hovered?.IsHovered = false;
-        hovered = engine.ControlAt(point);
-        hovered?.IsHovered = true;
+        Hover(engine.ControlAt(point));
         if (wheel != 0)
             hovered?.Scroll(wheel);
+    }
+
+    /// <summary>Finds what the mouse has moved onto in a frame's picture, and says whether that changed its look.</summary>
+    public bool Follow(DrawList drawn)
+    {
+        if (mousePoint is not { } point || !hoverIsStale)
+            return false;
+        var before = hovered;
+        Hover(drawn.ControlAt(point));
+        return hovered != before;
+    }
+
+    void Hover(Control? control)
+    {
+        hoverIsStale = false;
+        hovered?.IsHovered = false;
+        hovered = control;
+        hovered?.IsHovered = true;
     }
 
     public void CancelAll()

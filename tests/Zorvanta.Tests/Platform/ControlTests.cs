@@ -72,6 +72,25 @@ public sealed class ControlTests : EngineTest
     }
 
     [Fact]
+    public void A_drawn_frame_shows_the_hover_of_where_the_mouse_has_moved_to()
+    {
+        var button = Button("button");
+        button.Node.Add(new Node("face") { new Box(Vector2.One, Color.White) });
+        var plain = Engine.Draw()[0].Transform.M11;
+        float[] scales = [];
+
+        foreach (var point in new Vector2[] { default, new(0.2f, 0), new(5, 0) })
+        {
+            Host.Mouse(PointerAction.Move, point);
+            Host.Step();
+            scales = [.. scales, Engine.Draw()[0].Transform.M11 / plain];
+            Assert.Equal(point.X < 1, button.IsHovered);
+        }
+
+        Assert.Equal([1.05f, 1.05f, 1], scales);
+    }
+
+    [Fact]
     public void A_click_that_stops_time_stops_the_worlds_in_its_own_frame()
     {
         var game = Add(

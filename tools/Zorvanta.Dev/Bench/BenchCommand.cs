@@ -20,6 +20,7 @@ static class BenchCommand
 
         using var game = new DesktopGame(data.Folder);
         var run = new WindowRun(game);
+        Note($"{run.Surface.PixelSize.X}x{run.Surface.PixelSize.Y} pixels, drawn by {run.Surface.RendererName}");
         var titles = ScriptedPlayer.Titles.ToList();
         // This comes first, while none of the titles' code has run in this process.
         var openings = titles.Select((title, index) => WorstOpeningFrame(run, title, index)).ToList();
