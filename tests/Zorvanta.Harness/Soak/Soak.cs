@@ -74,7 +74,12 @@ sealed class Soak : IDisposable
     {
         isAttentive = false;
         for (var presses = random.Range(0, 25); presses > 0; presses--)
+        {
             masher.PressOne();
+            // Now and then the window loses its focus for a while, on whatever screen is up.
+            if (random.Value < 0.05f)
+                LeaveFor(random.Range(1, 3600));
+        }
         masher.FindWayHome();
         game.Engine.Preferences.SetInt(Utilities.LevelKey, random.Range(-1, 6));
         SpendEnergy(game.StartRun);
