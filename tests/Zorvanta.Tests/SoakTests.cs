@@ -59,6 +59,31 @@ public sealed class SoakTests
     }
 
     [Fact]
+    public void A_snake_that_random_taps_keep_going_round_in_circles_has_not_stalled()
+    {
+        using var host = new HeadlessGame();
+        TestMode.Load(host.Engine, "Snake");
+        host.Step();
+        var run = host.Scene.Find<GL>("GL");
+        run.levelUpReqInt = int.MaxValue;
+        var tv = run.TVList[0];
+        host.RunUntil(() => tv.Game is Microgame { gameStarted: true });
+        var (title, watch, frame) = ((Microgame)tv.Game, new RunWatch(host), 0);
+        watch.TappedAtRandom.Add(title);
+        host.Stepping += () =>
+        {
+            watch.Check(run);
+            // Quicker than the snake steps, so that it turns at every one.
+            if (++frame % 20 == 0)
+                host.QueueTap(tv.Node.Position);
+        };
+
+        host.Run(400);
+
+        Assert.Equal((Game.MaxLives, 0), (title.Lives, title.Awarded));
+    }
+
+    [Fact]
     public void The_watch_catches_what_is_left_over_from_an_earlier_run()
     {
         using var game = new HeadlessGame();

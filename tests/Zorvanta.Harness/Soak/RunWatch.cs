@@ -23,6 +23,12 @@ sealed class RunWatch(HeadlessGame game)
 
     public HashSet<string> TitlesPlayed { get; } = [];
 
+    /// <summary>
+    /// The games that only random taps play. Such taps may keep a title safe without scoring, as a snake that turns at
+    /// every step goes round in circles, so these may go without progress once they have begun.
+    /// </summary>
+    public HashSet<Game> TappedAtRandom { get; } = [];
+
     double Now => game.Engine.Time.Now;
 
     public void Check(GL run)
@@ -94,7 +100,11 @@ sealed class RunWatch(HeadlessGame game)
             TitlesPlayed.Add(tv.Game.Node.Name);
         if (!progress.TryGetValue(tv, out var last) || last.Mark != mark)
             progress[tv] = (mark, Now);
-        else if (tv.State != TvState.Idle && Now - last.At > StallLimit)
+        else if (
+            tv.State != TvState.Idle
+            && !(mark.HasStarted && TappedAtRandom.Contains(tv.Game))
+            && Now - last.At > StallLimit
+        )
             throw new SoakFault(
                 mark.HasStarted
                     ? $"{tv.Game.Node.Name} has made no progress for {StallLimit} s"

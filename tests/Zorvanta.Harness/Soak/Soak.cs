@@ -117,6 +117,7 @@ sealed class Soak : IDisposable
     bool PlayRun()
     {
         Runs++;
+        watch.TappedAtRandom.Clear();
         game.Audio.Played.Clear();
         watch.CheckNothingPilesUp();
         isAttentive = true;
@@ -204,8 +205,13 @@ sealed class Soak : IDisposable
         }
     }
 
-    Action? PlayerFor(Tv tv) =>
-        random.Value < 0.35f ? new RandomTapper(game, tv, random.Range(0, int.MaxValue)).Step
-        : tv.Game is Microgame title ? ScriptedPlayer.For(title).Step
-        : null;
+    Action? PlayerFor(Tv tv)
+    {
+        if (random.Value < 0.35f)
+        {
+            watch.TappedAtRandom.Add(tv.Game);
+            return new RandomTapper(game, tv, random.Range(0, int.MaxValue)).Step;
+        }
+        return tv.Game is Microgame title ? ScriptedPlayer.For(title).Step : null;
+    }
 }
