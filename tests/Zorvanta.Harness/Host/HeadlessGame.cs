@@ -39,6 +39,8 @@ sealed class HeadlessGame : IDisposable
     /// <summary>Starts the program, or starts it anew on the same data.</summary>
     public void Launch()
     {
+        // The program that ran before has ended, and its music with it.
+        Audio.Loops.Clear();
         Services.DropReplies();
         Engine = ZorvantaGame.Create(CreateHost());
         Step();

@@ -6,19 +6,28 @@ sealed class SoakFault(string what) : Exception(what);
 /// <summary>Looks at a run before every frame, and throws when something that must always hold does not.</summary>
 sealed class RunWatch(HeadlessGame game)
 {
-    /// <summary>The game seconds that a title may go without awarding points or taking a life.</summary>
+    /// <summary>
+    /// The game seconds that a title may go without awarding points or taking a life, and that a TV may take to change
+    /// or a title to begin.
+    /// </summary>
     const double StallLimit = 180;
 
     /// <summary>A spawner makes its offer within 24 game seconds.</summary>
     const double OfferLimit = 25;
 
-    readonly Dictionary<Tv, (Game Game, int Lives, int Awarded, double At)> progress = [];
-    (int Nodes, int Sequences)? firstRun;
+    readonly Dictionary<Tv, (Mark Mark, double At)> progress = [];
+    (int Nodes, int Sequences, int Loops)? firstRun;
     GL? watched;
     double coinAccountedAt;
     double powerupAccountedAt;
 
     public HashSet<string> TitlesPlayed { get; } = [];
+
+    /// <summary>
+    /// The games that only random taps play. Such taps may keep a title safe without scoring, as a snake that turns at
+    /// every step goes round in circles, so these may go without progress once they have begun.
+    /// </summary>
+    public HashSet<Game> TappedAtRandom { get; } = [];
 
     double Now => game.Engine.Time.Now;
 
@@ -35,12 +44,11 @@ sealed class RunWatch(HeadlessGame game)
             var games = tv.Node.Children.Count(child => child.TryGet<Game>() is not null);
             if (games != 1)
                 throw new SoakFault($"{tv.Node.Name} holds {games} games");
+            CheckProgress(tv);
             if (tv.Game is not Microgame title)
                 continue;
             coinsOwed += title.OwedReports.Coin ? 1 : 0;
             powerupsOwed += title.OwedReports.Powerup ? 1 : 0;
-            if (title.gameStarted)
-                CheckProgress(tv, title);
         }
         var effects = run.TVList[0].PowerupOverlay.Active ? 1 : 0;
         CheckAccount("coin", run.coinSpawning, coinsOwed, ref coinAccountedAt);
@@ -52,11 +60,22 @@ sealed class RunWatch(HeadlessGame game)
     {
         var now = (
             Nodes: game.Scene.Tree().Count() + game.Engine.Overlay.Tree().Count(),
-            Sequences: game.Engine.RunningSequences
+            Sequences: game.Engine.RunningSequences,
+            Loops: LeftoverLoops()
         );
         var first = firstRun ??= now;
-        if (now.Nodes > first.Nodes || now.Sequences > first.Sequences)
-            throw new SoakFault($"nodes and sequences grew from {first} to {now}");
+        if (now.Nodes <= first.Nodes && now.Sequences <= first.Sequences && now.Loops <= first.Loops)
+            return;
+        // Once is enough: what is left over now is not counted against the runs to come.
+        firstRun = now;
+        throw new SoakFault($"nodes, sequences and sound loops grew from {first} to {now}");
+    }
+
+    /// <summary>Between runs only music may loop, and each piece once: whether it does depends on the music switch.</summary>
+    int LeftoverLoops()
+    {
+        var loops = game.Audio.Loops;
+        return loops.Count - loops.Select(loop => loop.Name).Where(name => name.EndsWith("Music")).Distinct().Count();
     }
 
     void CheckAccount(string kind, bool isAwaited, int holders, ref double accountedAt)
@@ -69,14 +88,29 @@ sealed class RunWatch(HeadlessGame game)
             throw new SoakFault($"a {kind} was never reported");
     }
 
-    void CheckProgress(Tv tv, Microgame title)
+    /// <summary>
+    /// A TV that neither changes nor plays, or a title that neither scores nor loses, has stalled. An idle TV may wait
+    /// for a level-up for as long as the run lasts.
+    /// </summary>
+    void CheckProgress(Tv tv)
     {
-        var isNew = !progress.TryGetValue(tv, out var last) || last.Game != title;
-        if (isNew)
-            TitlesPlayed.Add(title.Node.Name);
-        if (isNew || title.Lives != last.Lives || title.Awarded != last.Awarded)
-            progress[tv] = (title, title.Lives, title.Awarded, Now);
-        else if (Now - last.At > StallLimit)
-            throw new SoakFault($"{title.Node.Name} has made no progress for {StallLimit} s");
+        var title = tv.Game as Microgame;
+        var mark = new Mark(tv.Game, tv.State, title?.gameStarted == true, tv.Game.Lives, title?.Awarded ?? 0);
+        if (mark.HasStarted)
+            TitlesPlayed.Add(tv.Game.Node.Name);
+        if (!progress.TryGetValue(tv, out var last) || last.Mark != mark)
+            progress[tv] = (mark, Now);
+        else if (
+            tv.State != TvState.Idle
+            && !(mark.HasStarted && TappedAtRandom.Contains(tv.Game))
+            && Now - last.At > StallLimit
+        )
+            throw new SoakFault(
+                mark.HasStarted
+                    ? $"{tv.Game.Node.Name} has made no progress for {StallLimit} s"
+                    : $"{tv.Node.Name} has been {tv.State} {tv.Title} without play for {StallLimit} s"
+            );
     }
+
+    readonly record struct Mark(Game Game, TvState State, bool HasStarted, int Lives, int Awarded);
 }

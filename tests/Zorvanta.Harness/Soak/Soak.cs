@@ -45,6 +45,8 @@ sealed class Soak : IDisposable
 
     GL GL => game.Scene.Find<GL>(SceneControllers.Play);
 
+    bool IsInRun => game.Scene.Name == ZorvantaGame.PlayScene;
+
     bool HasTime => steps < lastStep;
 
     public void Play(double minutes)
@@ -72,7 +74,12 @@ sealed class Soak : IDisposable
     {
         isAttentive = false;
         for (var presses = random.Range(0, 25); presses > 0; presses--)
+        {
             masher.PressOne();
+            // Now and then the window loses its focus for a while, on whatever screen is up.
+            if (random.Value < 0.05f)
+                LeaveFor(random.Range(1, 3600));
+        }
         masher.FindWayHome();
         game.Engine.Preferences.SetInt(Utilities.LevelKey, random.Range(-1, 6));
         SpendEnergy(game.StartRun);
@@ -110,12 +117,21 @@ sealed class Soak : IDisposable
     bool PlayRun()
     {
         Runs++;
+        watch.TappedAtRandom.Clear();
         game.Audio.Played.Clear();
         watch.CheckNothingPilesUp();
         isAttentive = true;
-        for (var seconds = random.Range(20, 420); seconds > 0 && HasTime && GL.Speed < TopSpeed; seconds--)
+        for (var seconds = random.Range(20, 420); seconds > 0 && HasTime; seconds--)
         {
             game.Run(1);
+            // A tap that was on its way as the run paused may have landed on the pause screen's way home.
+            if (!IsInRun)
+            {
+                isAttentive = false;
+                return false;
+            }
+            if (GL.Speed >= TopSpeed)
+                break;
             if (!GL.HasEnded)
                 Meddle();
         }
@@ -127,11 +143,11 @@ sealed class Soak : IDisposable
         var found = 0;
         for (; !GL.isGameOver; game.Step())
             found = GL.coinAmount;
-        var wallet = game.Saved.coins;
+        var (wallet, rate) = (game.Saved.coins, game.Saved.doubleGameCoins ? 2 : 1);
         game.Run(random.Range(0.3f, 2));
         game.CollectCoins();
         game.Run(1);
-        if (game.Saved.coins != wallet + 2 * found)
+        if (game.Saved.coins != wallet + rate * found)
             throw new SoakFault($"{found} coins took the wallet from {wallet} to {game.Saved.coins}");
         return true;
     }
@@ -143,7 +159,9 @@ sealed class Soak : IDisposable
             case < 2:
                 GL.PauseGame();
                 game.Run(random.Range(0.1f, 5));
-                GL.PauseGame();
+                // Taps that were on their way may have resumed the run already, or left it.
+                if (IsInRun && GL.isPaused)
+                    GL.PauseGame();
                 break;
             case < 4:
                 LeaveFor(random.Range(1, 900));
@@ -187,8 +205,13 @@ sealed class Soak : IDisposable
         }
     }
 
-    Action? PlayerFor(Tv tv) =>
-        random.Value < 0.35f ? new RandomTapper(game, tv, random.Range(0, int.MaxValue)).Step
-        : tv.Game is Microgame title ? ScriptedPlayer.For(title).Step
-        : null;
+    Action? PlayerFor(Tv tv)
+    {
+        if (random.Value < 0.35f)
+        {
+            watch.TappedAtRandom.Add(tv.Game);
+            return new RandomTapper(game, tv, random.Range(0, int.MaxValue)).Step;
+        }
+        return tv.Game is Microgame title ? ScriptedPlayer.For(title).Step : null;
+    }
 }
