@@ -45,6 +45,12 @@ abstract partial class Microgame
 
     public bool CarriesPickup(Node host) => (On(host, spawnedCoin) ?? On(host, spawnedPower)) is not null;
 
+    /// <summary>
+    /// Where one clear collects from several hosts, the coin's host goes first: a bag of coins asks this title
+    /// for a new coin, which it turns down while the old one is still on show.
+    /// </summary>
+    protected bool CarriesCoin(Node host) => On(host, spawnedCoin) is not null;
+
     /// <summary>Puts a pickup that has just been created under the root in its place.</summary>
     protected abstract void PlacePickup(Pickup pickup);
 

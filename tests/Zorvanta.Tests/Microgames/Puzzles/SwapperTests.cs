@@ -84,6 +84,23 @@ public sealed class SwapperTests : IDisposable
         Assert.True(Timer.IsRunning);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void A_bag_of_coins_cleared_in_one_line_with_the_coin_brings_a_bag_coin(int coinX, int bagX)
+    {
+        PlayQuietBoard();
+        bench.GL.OfferCoin(bench.Game);
+        bench.GL.OfferPowerup(bench.Game, Powerups.CoinBag);
+        bench.Game.spawnedCoin!.RideOn(GemAt(coinX, 0).Node.Find("Power"));
+        bench.Game.spawnedPower!.RideOn(GemAt(bagX, 0).Node.Find("Power"));
+
+        Tap(2, 0);
+        Tap(3, 1);
+        bench.RunUntil(() => bench.GL.coinAmount == 2, limit: 2);
+        bench.RunUntil(() => bench.Game.spawnedCoin is not null, limit: 3);
+    }
+
     [Fact]
     public void A_coin_and_a_powerup_never_share_a_gem()
     {

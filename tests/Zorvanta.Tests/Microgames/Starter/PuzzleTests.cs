@@ -79,6 +79,23 @@ public sealed class PuzzleTests : IDisposable
         Assert.Equal((1, 1), (bench.Heard("coincollect"), bench.Heard(Powerups.Life)));
     }
 
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(2, 0)]
+    public void A_bag_of_coins_cleared_with_the_coin_brings_a_bag_coin_whichever_square_is_tapped(int coinX, int bagX)
+    {
+        Play(OneMove);
+        bench.GL.OfferCoin(bench.Game);
+        bench.GL.OfferPowerup(bench.Game, Powerups.CoinBag);
+        bench.Game.spawnedCoin!.RideOn(SquareAt(coinX, 0).Node);
+        bench.Game.spawnedPower!.RideOn(SquareAt(bagX, 0).Node);
+
+        Tap(0, 0);
+        bench.Run(0.1);
+        Assert.Equal(2, bench.GL.coinAmount);
+        bench.RunUntil(() => bench.Game.spawnedCoin is not null, limit: 5);
+    }
+
     [Fact]
     public void A_board_without_a_move_is_reshuffled_in_real_time_while_timer_and_pickups_wait()
     {
@@ -119,6 +136,8 @@ public sealed class PuzzleTests : IDisposable
         foreach (var square in Squares)
             square.Paint((SquareColour)"BRYG".IndexOf(rows[4 - square.gridPos.Y][square.gridPos.X]));
     }
+
+    PuzzleSquare SquareAt(int x, int y) => Squares.Single(square => square.gridPos == new Point(x, y));
 
     void Tap(int x, int y) => bench.Host.Tap(bench.Root.Find("Grid").ToWorld(0.7814f * new Vector2(x - 4, y - 2)));
 

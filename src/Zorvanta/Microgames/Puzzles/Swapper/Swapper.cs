@@ -110,7 +110,8 @@ sealed class Swapper() : BoardGame(timerMax: 15, warnAt: 6)
     {
         if (line.All(gem => gem.IsClearing))
             return;
-        foreach (var gem in line.Where(gem => !gem.IsClearing))
+        // The fades end in the order they start, and each collects what rides on its gem.
+        foreach (var gem in line.Where(gem => !gem.IsClearing).OrderByDescending(gem => CarriesCoin(gem.Node)))
             Start(FadeAndReplace(gem));
         var middle = (line[0].Node.Position + line[^1].Node.Position) / 2;
         Score(GemPoints * line.Length, middle, showTime: PointSeconds);

@@ -78,7 +78,7 @@ sealed class Puzzle() : BoardGame(timerMax: 15, warnAt: 5)
         floodFillCheckCR?.Stop();
         MoveTimer.Stop();
         CutWarningShort();
-        foreach (var cell in finalStack)
+        foreach (var cell in finalStack.OrderByDescending(cell => CarriesCoin(board[cell].Node)))
         {
             CollectPickups(board[cell].Node);
             board[cell].Burst();
