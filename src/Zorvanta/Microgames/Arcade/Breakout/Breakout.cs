@@ -22,10 +22,10 @@ sealed class Breakout : Microgame
 
     static readonly (Color Cover, Color Text)[] colorList =
     [
-        (Color.Green, Color.Parse("#9CFF9C")),
-        (Color.Yellow, Color.Parse("#FFF79D")),
-        (Color.Blue, Color.Parse("#9C9CFF")),
-        (Color.Red, Color.Parse("#E78484")),
+        (Color.Parse("#5CCB6E"), Color.Parse("#9CFF9C")),
+        (Color.Parse("#FFC84F"), Color.Parse("#FFF79D")),
+        (Color.Parse("#6D8CF0"), Color.Parse("#9C9CFF")),
+        (Color.Parse("#F2705F"), Color.Parse("#E78484")),
     ];
 
     static readonly (string Text, string Sound)[] ServeCalls =
