@@ -11,6 +11,9 @@ sealed unsafe class SdlAudio : IAudioOutput, IDisposable
     const string FirstSoundHeard = "Sounds/MenuMusic";
     const int BufferSamples = 512;
 
+    /// <summary>The longest to wait for the mix to fade before the device stops: a few of its buffers.</summary>
+    const int MostFadeMilliseconds = 100;
+
     readonly Mixer mixer;
     GCHandle mixerHandle;
     SDL_AudioStream* stream;
@@ -23,20 +26,30 @@ sealed unsafe class SdlAudio : IAudioOutput, IDisposable
             new Thread(() => bank.RenderAll(FirstSoundHeard)) { Name = "Synthesiser", IsBackground = true }.Start();
     }
 
-    /// <summary>While the application is paused the device is too, and the loops keep their places.</summary>
+    /// <summary>
+    /// While the application is paused the device is too, and the sounds keep their places. The mix fades out before
+    /// the device stops and in after it starts again, so that neither cuts a wave.
+    /// </summary>
     public bool Suspended
     {
         get;
         set
         {
             field = value;
+            mixer.Held = value;
             if (stream is null)
                 return;
 
             if (value)
+            {
+                for (var waited = 0; !mixer.IsSilent && waited < MostFadeMilliseconds; waited++)
+                    SDL_Delay(1);
                 SDL_PauseAudioStreamDevice(stream);
+            }
             else
+            {
                 SDL_ResumeAudioStreamDevice(stream);
+            }
         }
     }
 

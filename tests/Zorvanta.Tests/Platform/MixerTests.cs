@@ -74,6 +74,30 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void HoldingTheMixFadesItOutAndBackWhereItStopped()
+    {
+        bank.RenderAll();
+        StartLoop(0.25f);
+
+        // Held at a crest, where a cut would click loudest, the whole mix stands still once it has faded.
+        List<float> heard = [.. Mix(0.4025)];
+        mixer.Held = true;
+        Assert.False(mixer.IsSilent);
+        heard.AddRange(Mix(0.02));
+        Assert.True(mixer.IsSilent);
+        Assert.Equal(0, Peak(Mix(2)));
+
+        mixer.Held = false;
+        var resumed = Mix(0.8);
+        Assert.False(mixer.IsSilent);
+        var quietest = resumed.Chunk(Second / 100).Index().Skip(5).MinBy(cycle => Peak(cycle.Item)).Index;
+        Assert.InRange(quietest, 56, 60); // The tone's own end, six tenths of a second on.
+
+        heard.AddRange(resumed);
+        Assert.InRange(Pairs(heard).Max(pair => MathF.Abs(pair.Item1 - pair.Item2)), 0, SmoothStep);
+    }
+
+    [Fact]
     public void BeforeRenderingALoopWaitsAndAOneShotIsSkipped()
     {
         StartLoop(0.1f);
