@@ -15,14 +15,8 @@ sealed class RunWatch(HeadlessGame game)
     /// <summary>A spawner makes its offer within 24 game seconds.</summary>
     const double OfferLimit = 25;
 
-    /// <summary>
-    /// How long a title may go on scoring after it has accepted a coin or powerup without showing it. A title that
-    /// scores is being played, so its own rule for placing a pickup has come true long before this.
-    /// </summary>
-    const double ShowLimit = 60;
-
     readonly Dictionary<Tv, (Mark Mark, double At)> progress = [];
-    readonly Dictionary<(Tv Tv, string Kind), Unshown> unshown = [];
+    readonly PickupSight sight = new(() => game.Engine.Time.Now);
     (int Nodes, int Sequences, int Loops)? firstRun;
     GL? watched;
     double coinAccountedAt;
@@ -43,7 +37,7 @@ sealed class RunWatch(HeadlessGame game)
         if (run != watched)
         {
             progress.Clear();
-            unshown.Clear();
+            sight.Clear();
             (watched, coinAccountedAt, powerupAccountedAt) = (run, Now, Now);
         }
         var (coinsOwed, powerupsOwed) = (0, 0);
@@ -55,8 +49,7 @@ sealed class RunWatch(HeadlessGame game)
             CheckProgress(tv);
             if (tv.Game is not Microgame title)
                 continue;
-            CheckShown(tv, title, "coin", title.HeldPickups.Coin, title.spawnedCoin);
-            CheckShown(tv, title, "powerup", title.HeldPickups.Powerup, title.spawnedPower);
+            sight.Check(tv, title);
             coinsOwed += title.OwedReports.Coin ? 1 : 0;
             powerupsOwed += title.OwedReports.Powerup ? 1 : 0;
         }
@@ -120,50 +113,6 @@ sealed class RunWatch(HeadlessGame game)
                     ? $"{tv.Game.Node.Name} has made no progress for {StallLimit} s"
                     : $"{tv.Node.Name} has been {tv.State} {tv.Title} without play for {StallLimit} s"
             );
-    }
-
-    /// <summary>
-    /// A pickup that a title has accepted must come into sight on its TV. Once play has begun, the title may score for
-    /// no longer than <see cref="ShowLimit"/> before it does.
-    /// </summary>
-    void CheckShown(Tv tv, Microgame title, string kind, bool isHeld, Pickup? onShow)
-    {
-        var key = (tv, kind);
-        if (!isHeld || !title.gameStarted)
-        {
-            unshown.Remove(key);
-            return;
-        }
-        if (!unshown.TryGetValue(key, out var since) || since.Title != title)
-            unshown[key] = since = new(title, Now, title.Awarded);
-        if (since.IsShown)
-            return;
-        if (onShow is not null && IsInSight(title, onShow))
-            since.IsShown = true;
-        else if (title.Awarded != since.Awarded && Now - since.At > ShowLimit)
-            throw new SoakFault(
-                $"{title.Node.Name} has played on for {ShowLimit} s without showing the {kind} it accepted"
-            );
-        since.Awarded = title.Awarded;
-    }
-
-    /// <summary>Shown, and within the picture of its title's TV.</summary>
-    static bool IsInSight(Microgame title, Pickup pickup)
-    {
-        var at = Vector2.Abs(title.Node.ToLocal(pickup.Node.Position));
-        return pickup.Node.IsShown && at.X <= Tv.PictureSize.X / 2 && at.Y <= Tv.PictureSize.Y / 2;
-    }
-
-    /// <summary>A pickup accepted at a moment, and what its title had scored when last looked at.</summary>
-    sealed class Unshown(Microgame title, double at, int awarded)
-    {
-        public Microgame Title => title;
-
-        public double At => at;
-
-        public int Awarded { get; set; } = awarded;
-
-        public bool IsShown { get; set; }
     }
 
     readonly record struct Mark(Game Game, TvState State, bool HasStarted, int Lives, int Awarded);
