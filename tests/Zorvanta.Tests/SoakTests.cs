@@ -58,6 +58,79 @@ public sealed class SoakTests
         }
     }
 
+    public static TheoryData<string, string, int> PickupBreakages =>
+        new()
+        {
+            { "keeps its coin", "Breakout has played on for 60 s without showing the coin it accepted", 0 },
+            { "puts its coin out of sight", "Breakout has played on for 60 s without showing the coin it accepted", 0 },
+            { "reports its coin twice", "GL: a coin was collected with none on offer", 1 },
+            { "reports a miss unasked", "GL: a powerup was missed with none on offer", 0 },
+        };
+
+    [Theory]
+    [MemberData(nameof(PickupBreakages))]
+    public void A_title_that_breaks_the_pickup_rule_is_caught_and_does_not_count(string habit, string fault, int coins)
+    {
+        var rogue = HeadlessGame.Replacing("Prefabs/Games/Breakout", () => new Node("Breakout") { new Rogue(habit) });
+        using var host = new HeadlessGame(templates: rogue);
+        TestMode.Load(host.Engine, "Breakout");
+        host.Step();
+        var run = host.Scene.Find<GL>("GL");
+        var watch = new RunWatch(host);
+        host.Stepping += () =>
+        {
+            // Only the coin offered below is ever on offer.
+            run.firstGameSpawned = false;
+            watch.Check(run);
+        };
+        host.RunUntil(() => run.TVList[0].Game is Rogue { gameStarted: true });
+
+        run.OfferCoin(run.TVList[0].Game);
+        var caught = Assert.ThrowsAny<Exception>(() => host.Run(100));
+
+        Assert.EndsWith(fault, caught.Message);
+        Assert.Equal(coins, run.coinAmount);
+        host.Log.Faults.Clear();
+    }
+
+    /// <summary>A title that scores every second, shows its pickups in the middle, and breaks the rule in one way.</summary>
+    sealed class Rogue(string habit) : Microgame
+    {
+        protected override bool CanPlacePickup => habit != "keeps its coin";
+
+        public override void Click(Vector2 pos) { }
+
+        protected override void SetUp() { }
+
+        protected override void StartLevel() => Start(ScoreEverySecond());
+
+        protected override void PlacePickup(Pickup pickup)
+        {
+            if (habit == "puts its coin out of sight")
+                pickup.MoveTo(new(0, Tv.PictureSize.Y));
+        }
+
+        protected override void Update()
+        {
+            if (habit == "reports its coin twice" && spawnedCoin is { } coin)
+            {
+                coin.Collect();
+                GL.CollectCoin();
+            }
+        }
+
+        IEnumerable<Wait> ScoreEverySecond()
+        {
+            while (true)
+            {
+                AddScore(10);
+                if (habit == "reports a miss unasked" && Awarded == 50)
+                    GL.MissedPowerup();
+                yield return Wait.Seconds(1);
+            }
+        }
+    }
+
     [Fact]
     public void A_snake_that_random_taps_keep_going_round_in_circles_has_not_stalled()
     {

@@ -8,12 +8,25 @@ sealed class HeadlessGame : IDisposable
     readonly int seed;
 
     /// <summary>No scene is loaded yet: call <see cref="Launch"/> or <see cref="Load"/>, or add to the overlay.</summary>
-    public HeadlessGame(int seed = 1)
+    /// <param name="seed">Seeds the game's randomness.</param>
+    /// <param name="templates">The game's own templates, or a set in which some are stand-ins.</param>
+    public HeadlessGame(int seed = 1, Templates? templates = null)
     {
         this.seed = seed;
         Audio = new(Log);
         Services = new(Clock);
-        Engine = new(CreateHost(), ZorvantaGame.Templates);
+        Engine = new(CreateHost(), templates ?? ZorvantaGame.Templates);
+    }
+
+    /// <summary>The game's templates, with one of them built another way.</summary>
+    public static Templates Replacing(string path, Func<Node> build)
+    {
+        var builders = ZorvantaGame.Templates.Paths.ToDictionary(
+            known => known,
+            known => (Func<Node>)(() => ZorvantaGame.Templates.Build(known))
+        );
+        builders[path] = build;
+        return new(builders);
     }
 
     public Engine Engine { get; private set; }

@@ -31,7 +31,7 @@ sealed class PlayShots : IShotSource
     {
         using var run = new FourTitles(Showcase.Where(ScriptedPlayer.Titles.Contains));
         run.Host.Run(12);
-        run.GL.StartPowerup(Powerups.Slow, run.GL.TVList[0].Game);
+        run.GL.ApplyPowerup(Powerups.Slow, run.GL.TVList[0].Game);
         run.GL.levelUpReqInt = Utilities.switchGameReqInt;
         run.GL.Start(run.GL.AddScore(Utilities.switchGameReqInt));
         run.Host.Run(5.2);

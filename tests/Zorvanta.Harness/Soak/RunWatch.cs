@@ -16,6 +16,7 @@ sealed class RunWatch(HeadlessGame game)
     const double OfferLimit = 25;
 
     readonly Dictionary<Tv, (Mark Mark, double At)> progress = [];
+    readonly PickupSight sight = new(() => game.Engine.Time.Now);
     (int Nodes, int Sequences, int Loops)? firstRun;
     GL? watched;
     double coinAccountedAt;
@@ -36,6 +37,7 @@ sealed class RunWatch(HeadlessGame game)
         if (run != watched)
         {
             progress.Clear();
+            sight.Clear();
             (watched, coinAccountedAt, powerupAccountedAt) = (run, Now, Now);
         }
         var (coinsOwed, powerupsOwed) = (0, 0);
@@ -47,6 +49,7 @@ sealed class RunWatch(HeadlessGame game)
             CheckProgress(tv);
             if (tv.Game is not Microgame title)
                 continue;
+            sight.Check(tv, title);
             coinsOwed += title.OwedReports.Coin ? 1 : 0;
             powerupsOwed += title.OwedReports.Powerup ? 1 : 0;
         }

@@ -56,11 +56,14 @@ class TitleBench : IDisposable
     /// <summary>
     /// Keeps a coin and an extra life on offer, which change neither speed nor score, and fails the step in which the
     /// controller waits for a report that the title does not owe, or the other way round: a pickup reported twice, or
-    /// never.
+    /// never. It also fails a title that plays on for a minute without showing what it accepted.
     /// </summary>
-    public void KeepOfferingPickups() =>
+    public void KeepOfferingPickups()
+    {
+        var sight = new PickupSight(() => Host.Engine.Time.Now);
         Host.Stepping += () =>
         {
+            sight.Check(Tv, Game);
             var (waited, owed) = ((GL.coinSpawning, GL.powerupSpawning), Game.OwedReports);
             if (waited != owed)
                 throw new InvalidOperationException(
@@ -71,6 +74,7 @@ class TitleBench : IDisposable
             if (!GL.powerupSpawning)
                 Offer(() => GL.OfferPowerup(Tv.Game, Powerups.Life));
         };
+    }
 
     void Offer(Action offer)
     {

@@ -40,7 +40,7 @@ public sealed class ScoreTests : RunTest
     {
         Begin(level);
         if (doubled)
-            GL.StartPowerup(Powerups.Points, Tvs[0].Game);
+            GL.ApplyPowerup(Powerups.Points, Tvs[0].Game);
 
         GL.Start(GL.AddScore(points));
         Assert.Equal(firstStep, GL.score);
@@ -85,7 +85,7 @@ public sealed class ScoreTests : RunTest
     public void Slow_motion_lasts_twenty_real_seconds_not_counting_a_pause()
     {
         Begin(level: 3);
-        GL.StartPowerup(Powerups.Slow, Tvs[0].Game);
+        GL.ApplyPowerup(Powerups.Slow, Tvs[0].Game);
         Host.Run(5);
         Assert.Equal(0.62, TimeScale, 1e-4);
         Assert.Equal(0.95, Pitch, 1e-4);
@@ -105,9 +105,9 @@ public sealed class ScoreTests : RunTest
     public void A_game_over_holds_once_and_its_screen_stays_at_normal_speed_through_the_end_of_slow_motion()
     {
         Begin(level: 3);
-        GL.StartPowerup(Powerups.Slow, Tvs[0].Game);
+        GL.ApplyPowerup(Powerups.Slow, Tvs[0].Game);
         for (var coin = 0; coin < 25; coin++)
-            GL.CollectCoin();
+            GL.FakeCollect();
 
         GL.GameOver();
         GL.GameOver();

@@ -231,8 +231,8 @@ public sealed class TvTests : RunTest
     {
         BeginOnPlatformer(level: 2);
         var idle = Tvs[3].Node.Tree().Count();
-        GL.StartPowerup(Powerups.Slow, Tvs[0].Game);
-        GL.CollectCoin();
+        GL.ApplyPowerup(Powerups.Slow, Tvs[0].Game);
+        GL.FakeCollect();
         Award(4500);
         GL.SwitchGame();
         GL.GameOver();

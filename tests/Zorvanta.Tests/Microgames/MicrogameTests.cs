@@ -98,7 +98,7 @@ public sealed class MicrogameTests : IDisposable
         bench.Run(3);
         Assert.Equal(0.2, Border, 0.01);
 
-        GL.StartPowerup(Powerups.Life, Game);
+        GL.ApplyPowerup(Powerups.Life, Game);
         bench.Run(0.5);
         Assert.Equal((2, 0), (bench.Lives, Border));
         Assert.Equal(2, bench.Root.Find("Hearts").Children.Count(heart => heart.Tint == Color.Parse("#E23B3B")));
@@ -206,7 +206,7 @@ public sealed class PointTextTests : Zorvanta.Tests.Core.RunTest
         BeginOnPlatformer(level);
         var game = (Microgame)Tvs[0].Game;
         if (doubled)
-            GL.StartPowerup(Powerups.Points, game);
+            GL.ApplyPowerup(Powerups.Points, game);
 
         game.ShowPointText(points, game.Node.Position);
 

@@ -17,6 +17,10 @@ sealed partial class GL
     /// <summary>A real coin is being waited for or is on show.</summary>
     public bool coinSpawning { get; private set; }
 
+    // Offers that a title has taken and not yet reported. The spawners make one at a time, so in play each is 0 or 1.
+    int coinsOwed;
+    int powerupsOwed;
+
     /// <summary>The coins found in this run.</summary>
     public int coinAmount
     {
@@ -31,20 +35,22 @@ sealed partial class GL
     // The flag goes up first, because a game may place the pickup and report it within the offer.
     public void OfferCoin(Game game)
     {
-        coinSpawning = true;
+        (coinSpawning, coinsOwed) = (true, coinsOwed + 1);
         if (!game.SpawnCoin(fake: false))
-            MissedCoin();
+            (coinSpawning, coinsOwed) = (false, coinsOwed - 1);
     }
 
     public void OfferPowerup(Game game, string powerupName)
     {
-        powerupSpawning = true;
+        (powerupSpawning, powerupsOwed) = (true, powerupsOwed + 1);
         if (!game.SpawnPowerup(powerupName))
-            MissedPowerup();
+            (powerupSpawning, powerupsOwed) = (false, powerupsOwed - 1);
     }
 
     public void CollectCoin()
     {
+        if (!TakeReport(ref coinsOwed, "a coin was collected"))
+            return;
         FakeCollect();
         coinSpawning = false;
     }
@@ -56,11 +62,27 @@ sealed partial class GL
         coinAmount++;
     }
 
-    public void MissedCoin() => coinSpawning = false;
+    public void MissedCoin()
+    {
+        if (TakeReport(ref coinsOwed, "a coin was missed"))
+            coinSpawning = false;
+    }
 
-    public void MissedPowerup() => powerupSpawning = false;
+    public void MissedPowerup()
+    {
+        if (TakeReport(ref powerupsOwed, "a powerup was missed"))
+            powerupSpawning = false;
+    }
 
+    /// <summary>The report of a powerup that a title has collected.</summary>
     public void StartPowerup(string powerupName, Game gamePassed)
+    {
+        if (TakeReport(ref powerupsOwed, $"{powerupName} was collected in {gamePassed.Node.Name}"))
+            ApplyPowerup(powerupName, gamePassed);
+    }
+
+    /// <summary>What a powerup does once it is collected.</summary>
+    public void ApplyPowerup(string powerupName, Game gamePassed)
     {
         PlaySound(powerupName);
         switch (powerupName)
@@ -79,6 +101,21 @@ sealed partial class GL
                 StartInRun(PowerupActiveEffects(powerupName));
                 break;
         }
+    }
+
+    /// <summary>
+    /// Counts off the report of an offer. A second report of one pickup, or one that nothing was offered for, would
+    /// count a coin twice or free a spawner that is still waiting, so it is logged as a fault and has no effect.
+    /// </summary>
+    bool TakeReport(ref int owed, string report)
+    {
+        if (owed > 0)
+        {
+            owed--;
+            return true;
+        }
+        Log.Fault($"{Node.Path}: {report} with none on offer");
+        return false;
     }
 
     IEnumerable<Wait> FirstGameSpawned()
@@ -128,6 +165,7 @@ sealed partial class GL
     void ResetPowerups()
     {
         (firstGameSpawned, coinSpawning, coinAmount) = (false, false, 0);
+        (coinsOwed, powerupsOwed) = (0, 0);
         EndEffect();
     }
 }

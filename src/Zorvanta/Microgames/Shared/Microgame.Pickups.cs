@@ -17,6 +17,9 @@ abstract partial class Microgame
 
     public Pickup? spawnedPower => powerup.OnShow;
 
+    /// <summary>Which kinds this title has accepted, bag coins included, and not yet given up.</summary>
+    public (bool Coin, bool Powerup) HeldPickups => (coin.IsHeld, powerup.IsHeld);
+
     /// <summary>Which reports the controller is waiting for from this title.</summary>
     public (bool Coin, bool Powerup) OwedReports => (coin.OwesReport, powerup.OwesReport);
 

@@ -13,6 +13,9 @@ sealed class PickupSlot(Microgame game, string sound, string waitLine, Func<Func
 
     public Pickup? OnShow => pickup.Exists() ? pickup : null;
 
+    /// <summary>Whether a pickup has been accepted and is waiting for its place or on show.</summary>
+    public bool IsHeld => request is not null;
+
     /// <summary>Whether the controller is waiting to hear of this slot's pickup.</summary>
     public bool OwesReport => request is (_, false);
 
