@@ -21,7 +21,7 @@ static class BirdTemplates
     static readonly Clip Dash = new("Dash", 0.22f, loop: true) { Flapping() };
 
     // Beside the flight, on a layer of its own.
-    static readonly Clip Blink = new("Blink", 3.2f, loop: true, layer: 1)
+    static readonly Clip Blink = new("Blink", 3.4f, loop: true, layer: 1)
     {
         Track.Frames("Figure/Eyes", (0, Art + "BirdEyes"), (0.94f, Art + "BirdBlink")),
     };
