@@ -20,9 +20,16 @@ static class BirdTemplates
 
     static readonly Clip Dash = new("Dash", 0.22f, loop: true) { Flapping() };
 
+    // Beside the flight, on a layer of its own.
+    static readonly Clip Blink = new("Blink", 3.4f, loop: true, layer: 1)
+    {
+        Track.Frames("Figure/Eyes", (0, Art + "BirdEyes"), (0.94f, Art + "BirdBlink")),
+    };
+
     static readonly Clip Tumble = new("Tumble", 1.1f, next: "Fly")
     {
         Track.Frames("Figure/Body", Art + "BirdDazed"),
+        Track.Visible("Figure/Eyes", false),
         Track.Rotation("Figure", (0, 0), (0.6f, 375), (0.8f, 350), (1, 360)),
         Track.Y("Figure", 0, -0.3f, 0),
     };
@@ -49,8 +56,8 @@ static class BirdTemplates
                 new BirdScript(),
                 Body.Kinematic(),
                 new CircleCollider(0.36f) { IsTrigger = true },
-                new Animator(Fly, Tumble),
-                Flyer("Bird"),
+                new Animator(Fly, Tumble, Blink),
+                Flyer("Bird", eyes: true),
             },
             Eggs(),
         };
@@ -101,13 +108,18 @@ static class BirdTemplates
         return new([.. half, .. half.Select(corner => -corner)]);
     }
 
-    static Node Flyer(string kind) =>
-        new("Figure")
+    static Node Flyer(string kind, bool eyes = false)
+    {
+        var figure = new Node("Figure")
         {
             new Node("LeftWing", at: new(-0.26f, 0), mirrored: true) { new Sprite(Art + kind + "Wing") },
             new Node("RightWing", at: new(0.26f, 0)) { new Sprite(Art + kind + "Wing") },
             new Node("Body") { new Sprite(Art + kind) },
         };
+        if (eyes)
+            figure.Add(new Node("Eyes") { new Sprite(Art + kind + "Eyes") });
+        return figure;
+    }
 
     static Track[] Flapping() =>
         [Track.Rotation("Figure/LeftWing", -28, 35, -28), Track.Rotation("Figure/RightWing", 28, -35, 28)];

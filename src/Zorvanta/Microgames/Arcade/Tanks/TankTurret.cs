@@ -31,7 +31,9 @@ sealed class TankTurret : Behaviour
             .Get<ShellScr>()
             .SetDir(viewDir, tank.Tag);
         game.PlaySound("shot");
-        Node.Get<Animator>().Play("Flash");
+        var clips = Node.Get<Animator>();
+        clips.Play("Flash");
+        clips.Play("Shout");
         do yield return Wait.Frame;
         while (!Node.MoveTowards(rest, ReturnSpeed * Time.Delta));
     }

@@ -31,6 +31,9 @@ static class TanksTemplates
         Track.Scale("ShellPos/Flash", 0.3f, 0.5f, 0.1f),
     };
 
+    static readonly Clip[] PlayerFaces = Faces("Player", 2.8f);
+    static readonly Clip[] EnemyFaces = Faces("Enemy", 3.6f);
+
     [Template("Prefabs/Games/Tanks")]
     public static Node Root() =>
         new("Tanks")
@@ -74,6 +77,16 @@ static class TanksTemplates
         return tank;
     }
 
+    /// <summary>A commander looks out and now and then blinks, beside the turret's own clips, and shouts as it fires.</summary>
+    static Clip[] Faces(string side, float blinkEvery) =>
+        [
+            new("Watch", blinkEvery, loop: true, layer: 1)
+            {
+                Track.Frames("Commander", (0, $"{Art}{side}Commander"), (0.95f, $"{Art}{side}CommanderBlink")),
+            },
+            new("Shout", 0.6f, layer: 1, next: "Watch") { Track.Frames("Commander", $"{Art}{side}CommanderShout") },
+        ];
+
     /// <summary>A tank in the paint of a side, which is also its tag.</summary>
     static Node Tank(string name, string side, Animator animator) =>
         new(name, order: 2, tag: side)
@@ -86,7 +99,7 @@ static class TanksTemplates
             {
                 new TankTurret(),
                 new Sprite($"{Art}{side}Turret"),
-                new Animator(Ready, Flash),
+                new Animator([Ready, Flash, .. side == "Player" ? PlayerFaces : EnemyFaces]),
                 new Node("Commander") { new Sprite($"{Art}{side}Commander") },
                 new Node("ShellPos", at: new(0, 0.68f))
                 {
