@@ -7,6 +7,9 @@ sealed class Renderer : IDisposable
 {
     public static readonly Color Room = Color.Parse("#2B2547");
 
+    /// <summary>The bars beside the stage in a window of another shape: darker than any scene, so they read as a frame.</summary>
+    public static readonly Color Letterbox = Color.Parse("#1B1730");
+
     readonly Surface surface;
     readonly Batch batch;
     readonly PictureCache cache;
@@ -53,6 +56,7 @@ sealed class Renderer : IDisposable
             else
                 DrawFlat(item, place);
         }
+        DrawBars(camera);
         batch.Flush();
     }
 
@@ -79,6 +83,34 @@ sealed class Renderer : IDisposable
 
     static bool HasExtent(in DrawItem item) =>
         item.Area.HasArea() && item.Clip.HasArea() && float.IsNormal(item.Transform.GetDeterminant());
+
+    /// <summary>Covers what the stage leaves of the window, up to the same whole pixels at which items are clipped.</summary>
+    void DrawBars(Camera camera)
+    {
+        var window = camera.ScreenSize;
+        var stage = new Rect(
+            Vector2.Round(camera.WorldToScreen(new(Camera.Stage.Min.X, Camera.Stage.Max.Y))),
+            Vector2.Round(camera.WorldToScreen(new(Camera.Stage.Max.X, Camera.Stage.Min.Y)))
+        );
+        batch.Use(null, opaque: true);
+        Bar(new(Vector2.Zero, new(window.X, stage.Min.Y)));
+        Bar(new(new(0, stage.Max.Y), window));
+        Bar(new(new(0, stage.Min.Y), new(stage.Min.X, stage.Max.Y)));
+        Bar(new(new(stage.Max.X, stage.Min.Y), new(window.X, stage.Max.Y)));
+
+        void Bar(Rect area)
+        {
+            if (!area.HasArea())
+                return;
+            var color = Vertex.Premultiplied(Letterbox);
+            batch.Add([
+                new(area.Min, default, color),
+                new(new(area.Max.X, area.Min.Y), default, color),
+                new(area.Max, default, color),
+                new(new(area.Min.X, area.Max.Y), default, color),
+            ]);
+        }
+    }
 
     void DrawFlat(in DrawItem item, in Placement place)
     {

@@ -9,6 +9,7 @@ public sealed class RendererTests
     const string Room = "#2B2547";
     const string White = "#FFFFFF";
     const string Red = "#FF0000";
+    const string Bars = "#1B1730";
 
     static readonly SpriteLibrary Sprites = new(Path.Combine(AppContext.BaseDirectory, "Fixtures"));
 
@@ -60,7 +61,7 @@ public sealed class RendererTests
     }
 
     [Fact]
-    public void NothingShowsOutsideItsMaskOrTheStage()
+    public void NothingShowsOutsideItsMaskOrTheStageAndTheBarsBesideItAreDark()
     {
         using var screen = Draw(
             new("Wash") { new Box(new(99, 99), Color.Red) },
@@ -71,7 +72,29 @@ public sealed class RendererTests
             }
         );
 
-        Expect(screen, (0.45f, 0.45f, White), (0.55f, 0, Red), (0, -0.55f, Red), (0, 5.8f, Red), (0, 5.9f, Room));
+        Expect(screen, (0.45f, 0.45f, White), (0.55f, 0, Red), (0, -0.55f, Red), (0, 5.8f, Red), (0, 5.9f, Bars));
+        Expect(screen, (0, -5.8f, Red), (0, -5.9f, Bars));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(3840, 2160)]
+    public void PicturesAreDrawnForTheWindowsOwnPixelsAndStaySharp(int width, int height)
+    {
+        using var screen = DrawAt(
+            new SKSizeI(width, height),
+            new Node("Corner") { new Sprite { Picture = Frame("Corner") } }
+        );
+
+        // Across the edge in the middle of the picture, no more than the one pixel that it halves is in between.
+        var (row, middle) = (height / 2 - height / 40, width / 2);
+        var between = Enumerable
+            .Range(middle - 12, 24)
+            .Count(x => screen.GetPixel(x, row) is var seen && seen != SKColors.White && !IsRoom(seen));
+        Assert.InRange(between, 0, 2);
+
+        static bool IsRoom(SKColor seen) =>
+            Math.Abs(seen.Red - 0x2B) + Math.Abs(seen.Green - 0x25) + Math.Abs(seen.Blue - 0x47) <= 3;
     }
 
     [Fact]
@@ -153,12 +176,14 @@ public sealed class RendererTests
         return node;
     }
 
-    static SKBitmap Draw(params Node[] nodes)
+    static SKBitmap Draw(params Node[] nodes) => DrawAt(new(1280, 800), nodes);
+
+    static SKBitmap DrawAt(SKSizeI window, params Node[] nodes)
     {
         using var game = new HeadlessGame();
         using var offscreen = new Offscreen(Sprites);
         game.Engine.Overlay.Add(nodes);
-        return offscreen.Draw(game.Engine, new(1280, 800));
+        return offscreen.Draw(game.Engine, window);
     }
 
     static SKColor ColorAt(SKBitmap screen, Vector2 point)

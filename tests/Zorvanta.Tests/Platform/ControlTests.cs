@@ -52,6 +52,32 @@ public sealed class ControlTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(800, 600, 746, 108)]
+    [InlineData(2560, 720, 1834, 52)]
+    [InlineData(3840, 2160, 3582, 157)]
+    public void A_click_in_a_window_of_any_shape_lands_on_the_control_drawn_under_it(
+        int width,
+        int height,
+        int x,
+        int y
+    )
+    {
+        // The stage is letterboxed in the middle of the window, so these pixels show the point (9, 5) of it.
+        Add(new("corner", at: new(9, 5)) { new Button(new(0.4f, 0.4f), _ => clicks.Add("corner")) });
+        Button("middle");
+        Engine.Camera.ScreenSize = new(width, height);
+
+        foreach (var pixel in new Vector2[] { new(x, y), new(width / 2, height / 2), new(x, height - y) })
+        {
+            Engine.Input.Push(new(PointerEvent.Mouse, PointerAction.Down, pixel));
+            Engine.Input.Push(new(PointerEvent.Mouse, PointerAction.Up, pixel));
+            Host.Step(2);
+        }
+
+        Assert.Equal(["corner", "middle"], clicks);
+    }
+
     [Fact]
     public void A_press_is_no_click_when_it_slides_off_or_the_window_loses_focus()
     {
