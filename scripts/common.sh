@@ -52,7 +52,7 @@ install_packages() {
         if command -v sudo >/dev/null && { [ -t 0 ] || sudo -n true 2>/dev/null; }; then
             as_root=(sudo)
         else
-            echo "Missing $*. As root, run: apt-get update && apt-get install $*" >&2
+            echo "Some packages are missing. As root, run: apt-get update && apt-get install $*" >&2
             return 1
         fi
     fi
