@@ -3,6 +3,11 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
+command -v dotnet >/dev/null || {
+    echo "Building the game needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2
+    exit 1
+}
+
 # Builds a project in Release, and says nothing unless that fails.
 build_quietly() {
     local output
@@ -22,11 +27,13 @@ on_own_display() {
     exec env -u WAYLAND_DISPLAY xvfb-run -a -s '-screen 0 1600x900x24 -noreset' "$@"
 }
 
-# Lists the Debian packages that the game needs and lacks: a Chinese font, and the libraries Skia and SDL load.
+# Lists the Debian packages that the game needs and lacks: a Chinese font, the libraries Skia and SDL load,
+# and the programs that show a notification and open a link or a picture.
 missing_for_game() {
     [ -n "$(fc-list :lang=zh-cn 2>/dev/null)" ] || echo fontconfig fonts-noto-cjk
     missing_packages libfontconfig1 libgl1 libegl1 libgl1-mesa-dri
     missing_packages libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2
+    missing_packages libnotify-bin xdg-utils
 }
 
 missing_packages() {
@@ -41,18 +48,18 @@ install_packages() {
     [ $# -gt 0 ] && command -v apt-get >/dev/null || return 0
     local as_root=()
     if [ "$(id -u)" != 0 ]; then
-        command -v sudo >/dev/null || {
-            echo "Could not install $*. As root, run: apt-get update && apt-get install $*" >&2
-            return 1
-        }
-        as_root=(sudo)
         # sudo may ask for a password only where someone can type it.
-        [ -t 0 ] || as_root+=(-n)
+        if command -v sudo >/dev/null && { [ -t 0 ] || sudo -n true 2>/dev/null; }; then
+            as_root=(sudo)
+        else
+            echo "Some packages are missing. As root, run: apt-get update && apt-get install $*" >&2
+            return 1
+        fi
     fi
     echo "Installing $*" >&2
     "${as_root[@]}" sh -c 'apt-get update -qq
         DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "$@"' sh "$@" >/dev/null || {
-        echo "Could not install them. Run: sudo apt-get update && sudo apt-get install $*" >&2
+        echo "Could not install them. As root, run: apt-get update && apt-get install $*" >&2
         return 1
     }
 }
