@@ -72,6 +72,13 @@ public sealed class PhysicsSpace
         return null;
     }
 
+    /// <summary>Lets go of a body that has moved to another space, and says whether it was listed here.</summary>
+    internal bool Leave(Body body)
+    {
+        simulation?.Forget(body);
+        return Bodies.Remove(body);
+    }
+
     /// <summary>One fixed step: moves the bodies and reports the solid contacts of the dynamic ones.</summary>
     internal void Step()
     {
