@@ -96,6 +96,18 @@ public sealed class PhysicsSpace
         DeliverContacts();
     }
 
+    /// <summary>Lets go of what has been hidden or destroyed while no sweep runs, as when time stands still.</summary>
+    internal void Prune()
+    {
+        Colliders.Prune();
+        Bodies.Prune();
+        touching.RemoveWhere(static pair => !pair.Item1.IsListed || !pair.Item3.IsListed);
+        touchedBefore.Clear();
+        live.Clear();
+        found.Clear();
+        hits.Clear();
+    }
+
     /// <summary>Reports new overlaps with triggers, and new solid contacts between things that code moves.</summary>
     internal void Sweep()
     {

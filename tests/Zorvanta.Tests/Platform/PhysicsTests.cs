@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvanta.Tests.Platform;
 
 public sealed class PhysicsTests : EngineTest
@@ -202,6 +204,44 @@ public sealed class PhysicsTests : EngineTest
         Host.Run(1);
         Assert.True(goes.LocalY < -2, $"the ball that went stands at {goes.LocalY}");
         Assert.Equal(0, stays.LocalY, 0.05);
+    }
+
+    [Fact]
+    public void What_is_destroyed_while_time_stands_still_is_let_go_of_at_once()
+    {
+        var tv = Add(
+            new("tv")
+            {
+                new World(),
+                new Node("runner", at: new(3, 0)) { Body.Kinematic(), new CircleCollider(0.5f) },
+            }
+        );
+        var gone = DestroyedInAPause(tv);
+        Host.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.All(gone, weak => Assert.False(weak.IsAlive));
+        Assert.Equal(1, tv.Find("runner").Physics.At(new(3, 0)).Length);
+    }
+
+    /// <summary>A coin that the runner is touching, and a tap target outside the TV.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference[] DestroyedInAPause(Node tv)
+    {
+        Node[] nodes =
+        [
+            new("coin", at: new(3, 0)) { new CircleCollider(0.5f) { IsTrigger = true } },
+            new("target") { Body.Kinematic(), new CircleCollider(0.5f) },
+        ];
+        tv.Add(nodes[0]);
+        Add(nodes[1]);
+        Host.Step(2);
+        Engine.Time.Scale = 0;
+        Host.Step();
+        foreach (var node in nodes)
+            node.Destroy();
+        return [.. nodes.Select(node => new WeakReference(node.Get<Collider>()))];
     }
 
     [Fact]
