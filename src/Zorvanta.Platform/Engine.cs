@@ -98,14 +98,32 @@ public sealed class Engine
 
     internal void Report(Node node, Exception error) => Host.Log.Fault($"{node.Path}: {error}");
 
+    // A scene that cannot be built leaves the one on show; a fault in preparing one leaves it as far as it got.
     void SwapScene()
     {
         if (nextScene is not var (name, prepare))
             return;
         nextScene = null;
+        Node next;
+        try
+        {
+            next = Templates.Build("Scenes/" + name);
+        }
+        catch (Exception error)
+        {
+            Host.Log.Fault($"Scenes/{name}: {error}");
+            return;
+        }
         Scene.Destroy();
-        Scene = Templates.Build("Scenes/" + name);
-        prepare?.Invoke(Scene);
-        Root.Add(Scene);
+        Scene = next;
+        try
+        {
+            prepare?.Invoke(next);
+        }
+        catch (Exception error)
+        {
+            Report(next, error);
+        }
+        Root.Add(next);
     }
 }

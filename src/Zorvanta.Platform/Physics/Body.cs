@@ -53,4 +53,10 @@ public sealed class Body(float mass = 1) : Component
         if (shown)
             Node.Physics.Bodies.Add(this);
     }
+
+    internal override void OnSpaceChanged(PhysicsSpace from, PhysicsSpace to)
+    {
+        if (from.Leave(this))
+            to.Bodies.Add(this);
+    }
 }

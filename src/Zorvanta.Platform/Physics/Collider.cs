@@ -80,6 +80,14 @@ public abstract class Collider : Component
         Node.Physics.Colliders.Add(this);
     }
 
+    internal override void OnSpaceChanged(PhysicsSpace from, PhysicsSpace to)
+    {
+        // In its new world it meets whatever it overlaps anew.
+        Generation++;
+        if (from.Colliders.Remove(this))
+            to.Colliders.Add(this);
+    }
+
     /// <summary>A new shape of this collider under a transform.</summary>
     internal Shape CreateShape(Matrix3x2 matrix)
     {

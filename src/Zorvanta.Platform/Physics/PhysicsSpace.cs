@@ -72,6 +72,13 @@ public sealed class PhysicsSpace
         return null;
     }
 
+    /// <summary>Lets go of a body that has moved to another space, and says whether it was listed here.</summary>
+    internal bool Leave(Body body)
+    {
+        simulation?.Forget(body);
+        return Bodies.Remove(body);
+    }
+
     /// <summary>One fixed step: moves the bodies and reports the solid contacts of the dynamic ones.</summary>
     internal void Step()
     {
@@ -87,6 +94,18 @@ public sealed class PhysicsSpace
         else
             simulation?.Clear();
         DeliverContacts();
+    }
+
+    /// <summary>Lets go of what has been hidden or destroyed while no sweep runs, as when time stands still.</summary>
+    internal void Prune()
+    {
+        Colliders.Prune();
+        Bodies.Prune();
+        touching.RemoveWhere(static pair => !pair.Item1.IsListed || !pair.Item3.IsListed);
+        touchedBefore.Clear();
+        live.Clear();
+        found.Clear();
+        hits.Clear();
     }
 
     /// <summary>Reports new overlaps with triggers, and new solid contacts between things that code moves.</summary>

@@ -50,6 +50,22 @@ sealed class Simulation
             Remove(body, mover);
     }
 
+    /// <summary>
+    /// Drops the mirror of a body that has gone to another space, with the solids it carries. A collider that has gone
+    /// is dropped by the next step, as it comes back under a new generation.
+    /// </summary>
+    public void Forget(Body body)
+    {
+        if (!movers.TryGetValue(body, out var mover))
+            return;
+        foreach (var (collider, solid) in solids)
+        {
+            if (solid.Carrier == body)
+                Remove(collider, solid);
+        }
+        Remove(body, mover);
+    }
+
     /// <summary>Brings the mirror up to date with whatever code has moved, switched or destroyed.</summary>
     void Sync()
     {

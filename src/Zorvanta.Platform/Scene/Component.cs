@@ -15,6 +15,9 @@ public abstract class Component
 
     internal virtual void OnShownChanged(bool shown) { }
 
+    /// <summary>The node has been moved from one physics space to another, shown or not.</summary>
+    internal virtual void OnSpaceChanged(PhysicsSpace from, PhysicsSpace to) { }
+
     /// <summary>Runs one step of this component; an exception is logged and ends that step only.</summary>
     internal void Guard(Action<Component> step) => Guard(step, this);
 

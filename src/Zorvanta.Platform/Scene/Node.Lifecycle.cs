@@ -77,12 +77,26 @@ public sealed partial class Node
 
     void Rehome()
     {
-        if ((Parent?.TryGet<World>() ?? Parent?.World) != World)
-            throw new InvalidOperationException($"{Path} cannot leave its world");
+        var world = Parent?.TryGet<World>() ?? Parent?.World;
+        if (engine is not null && world != World)
+            EnterWorld(world);
         foreach (var collider in All<Collider>())
             collider.FindBody();
         UpdateShown();
         Wake();
+    }
+
+    // Takes the colliders and bodies along to the new world's physics space. Below a world of its own, all stays.
+    void EnterWorld(World? world)
+    {
+        var from = Physics;
+        World = world;
+        foreach (var component in Components)
+            component.OnSpaceChanged(from, Physics);
+        if (TryGet<World>() is not null)
+            return;
+        foreach (var child in Children)
+            child.EnterWorld(world);
     }
 
     void UpdateShown()

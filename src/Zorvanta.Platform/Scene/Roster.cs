@@ -27,6 +27,15 @@ sealed class Roster<T>
         }
     }
 
+    /// <summary>Takes out a member that has moved elsewhere, and says whether it was here. Never call it during a walk.</summary>
+    public bool Remove(T member)
+    {
+        if (!member.IsListed || !members.Remove(member))
+            return false;
+        member.IsListed = false;
+        return true;
+    }
+
     /// <summary>Drops the members that are no longer shown. Never call it during a walk.</summary>
     public void Prune() => members.RemoveAll(static member => !(member.IsListed = member.Node.IsShown));
 }

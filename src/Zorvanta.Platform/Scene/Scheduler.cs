@@ -31,6 +31,8 @@ sealed class Scheduler(Engine engine)
         Behaviours.Step(static behaviour => behaviour.RunFirstFrame());
         if (engine.Time.Delta > 0)
             StepPhysics();
+        else
+            PrunePhysics();
         Behaviours.Step(static behaviour => behaviour.RunUpdate());
         for (int i = 0, count = sequences.Count; i < count; i++)
             sequences[i].ResumeIfDue();
@@ -64,6 +66,14 @@ sealed class Scheduler(Engine engine)
                 Sweep();
         }
         Sweep();
+    }
+
+    // Without a sweep, nothing else would let go of what is destroyed in a pause.
+    void PrunePhysics()
+    {
+        SceneSpace.Prune();
+        for (var i = 0; i < Worlds.Count; i++)
+            Worlds[i].Space.Prune();
     }
 
     void Sweep()

@@ -85,6 +85,37 @@ public sealed class AnimationTests : EngineTest
         Assert.Equal((40, 10), Angles());
     }
 
+    [Fact]
+    public void A_missing_clip_or_layer_is_a_fault_that_leaves_the_animator_playing()
+    {
+        Host.FailOnFault = false;
+        // Nothing plays on layer 1.
+        var animator = Rig(
+            new Clip("Walk", 1, loop: true) { Track.Rotation("Leg", 40) },
+            new Clip("Wave", 1, layer: 2, loop: true) { Track.Rotation("Arm", 90) }
+        );
+        Host.Step();
+
+        animator.Play("Run");
+        animator.Keep("Jump");
+        Assert.Equal(["", "", "Wave"], [animator.Current(1), animator.Current(7), animator.Current(2)]);
+        Host.Run(0.5);
+
+        Assert.Equal(
+            [
+                "Missing clip Run on Overlay/rig",
+                "Missing clip Jump on Overlay/rig",
+                "Missing animation layer 1 on Overlay/rig",
+                "Missing animation layer 7 on Overlay/rig",
+            ],
+            Host.Log.Faults
+        );
+        Assert.Equal(
+            (40, 90, "Walk"),
+            (animator.Node.Find("Leg").LocalRotation, animator.Node.Find("Arm").LocalRotation, animator.Current())
+        );
+    }
+
     Cue Note(float fraction, string name) => new(fraction, _ => fired.Add(name));
 
     Animator Rig(params Clip[] clips) =>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvanta.Tests.Platform;
 
 public sealed class PhysicsTests : EngineTest
@@ -133,6 +135,113 @@ public sealed class PhysicsTests : EngineTest
 
         Assert.Empty(before.Met);
         Assert.Equal(["wall"], after.Met);
+    }
+
+    [Fact]
+    public void A_node_moved_into_a_tv_leaves_the_space_it_came_from_and_meets_what_is_there()
+    {
+        var tv = Add(
+            new("tv")
+            {
+                new World(),
+                new Node("coin", at: new(5, 0), tag: "Coin") { new CircleCollider(0.5f) { IsTrigger = true } },
+            }
+        );
+        var scene = Engine.Overlay.Physics;
+        var runner = Add(new("runner", at: new(5, 0)) { probe, new CircleCollider(0.4f), Body.Kinematic() });
+        var steps = 0;
+        probe.Start(Counting());
+        Host.Step();
+
+        runner.SetParent(tv);
+        Assert.Same(tv.Find("coin").Physics, runner.Physics);
+        Assert.Equal((0, 2), (scene.At(new(5, 0)).Length, runner.Physics.At(new(5, 0)).Length));
+        Host.Step();
+        Assert.Equal(["coin"], probe.Met);
+
+        // Under the TV, it now stands still with the rest of its world.
+        var counted = steps;
+        Engine.Time.Scale = 0;
+        Host.Step(3);
+        Assert.Equal(counted, steps);
+        Engine.Time.Scale = 1;
+        Host.Step();
+        Assert.Equal(counted + 1, steps);
+
+        IEnumerable<Wait> Counting()
+        {
+            while (true)
+            {
+                steps++;
+                yield return Wait.Frame;
+            }
+        }
+    }
+
+    [Fact]
+    public void A_floor_or_a_ball_carried_to_another_tv_takes_part_in_that_tv_only()
+    {
+        var (left, right) = (Add(new("left") { new World() }), Add(new("right") { new World() }));
+        var floor = new Node("floor", at: new(0, -1)) { new BoxCollider(4, 1) };
+        left.Add(floor);
+        Node Ball(Node tv, float x)
+        {
+            var ball = new Node("ball", at: new(x, 0)) { new Body(), new CircleCollider(0.5f) };
+            tv.Add(ball);
+            return ball;
+        }
+        var first = Ball(left, 0);
+        Host.Run(1);
+        Assert.Equal(0, first.LocalY, 0.05);
+
+        floor.SetParent(right);
+        var (stays, goes) = (Ball(right, -1), Ball(right, 1));
+        Host.Run(1);
+        Assert.True(first.LocalY < -2, $"the first ball stands at {first.LocalY}");
+        Assert.All([stays, goes], ball => Assert.Equal(0, ball.LocalY, 0.05));
+
+        goes.SetParent(left);
+        Host.Run(1);
+        Assert.True(goes.LocalY < -2, $"the ball that went stands at {goes.LocalY}");
+        Assert.Equal(0, stays.LocalY, 0.05);
+    }
+
+    [Fact]
+    public void What_is_destroyed_while_time_stands_still_is_let_go_of_at_once()
+    {
+        var tv = Add(
+            new("tv")
+            {
+                new World(),
+                new Node("runner", at: new(3, 0)) { Body.Kinematic(), new CircleCollider(0.5f) },
+            }
+        );
+        var gone = DestroyedInAPause(tv);
+        Host.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.All(gone, weak => Assert.False(weak.IsAlive));
+        Assert.Equal(1, tv.Find("runner").Physics.At(new(3, 0)).Length);
+    }
+
+    /// <summary>A coin that the runner is touching, and a tap target outside the TV.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference[] DestroyedInAPause(Node tv)
+    {
+        Node[] nodes =
+        [
+            new("coin", at: new(3, 0)) { new CircleCollider(0.5f) { IsTrigger = true } },
+            new("target") { Body.Kinematic(), new CircleCollider(0.5f) },
+        ];
+        tv.Add(nodes[0]);
+        Add(nodes[1]);
+        Host.Step(2);
+        Engine.Time.Scale = 0;
+        Host.Step();
+        foreach (var node in nodes)
+            node.Destroy();
+        return [.. nodes.Select(node => new WeakReference(node.Get<Collider>()))];
     }
 
     [Fact]

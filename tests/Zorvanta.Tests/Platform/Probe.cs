@@ -17,7 +17,13 @@ sealed class Probe : Behaviour
 
     public Action<Collider>? Meeting { get; set; }
 
-    protected override void Awake() => Calls.Add($"{Node.Name} awake");
+    public Action? Waking { get; set; }
+
+    protected override void Awake()
+    {
+        Calls.Add($"{Node.Name} awake");
+        Waking?.Invoke();
+    }
 
     protected override void OnShow() => Calls.Add($"{Node.Name} shown");
 

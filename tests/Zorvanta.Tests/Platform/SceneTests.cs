@@ -82,6 +82,40 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void A_fault_while_a_scene_loads_is_logged_and_the_player_keeps_playing()
+    {
+        Host.FailOnFault = false;
+        var (broken, sound) = (
+            new Probe { Waking = () => throw new InvalidOperationException("no wake") },
+            new Probe()
+        );
+        Host.Load(
+            ZorvantaGame.LaunchScene,
+            scene =>
+            {
+                scene.Add(new Node("Broken") { broken });
+                scene.Add(new Node("Sound") { sound });
+                scene.Find("Nothing");
+            }
+        );
+        var launch = Engine.Scene;
+        Host.Step();
+
+        Host.Load("Nowhere");
+        Host.Step();
+
+        Assert.Same(launch, Engine.Scene);
+        Assert.Equal((4, 4), (broken.Updates, sound.Updates));
+        Assert.Collection(
+            Host.Log.Faults,
+            fault => Assert.StartsWith($"{launch.Name}: Zorvanta.Platform.MissingAssetException: Missing child", fault),
+            fault => Assert.StartsWith($"{launch.Name}/Broken: System.InvalidOperationException: no wake", fault),
+            fault =>
+                Assert.StartsWith("Scenes/Nowhere: Zorvanta.Platform.MissingAssetException: Missing template", fault)
+        );
+    }
+
+    [Fact]
     public void In_the_harness_a_fault_fails_the_run_also_when_no_step_follows_it()
     {
         var game = new HeadlessGame();
