@@ -212,4 +212,23 @@ public sealed class PointTextTests : Zorvanta.Tests.Core.RunTest
 
         Assert.Equal(shown, game.Node.Find<Label>("ScoreText/Text").Text);
     }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1)]
+    [InlineData(2.5f)]
+    public void A_point_text_stands_for_its_time_and_fades_over_half_of_it(float showTime)
+    {
+        BeginOnPlatformer();
+        var game = (Microgame)Tvs[0].Game;
+        game.ShowPointText(100, game.Node.Position, showTime: showTime);
+        var text = game.Node.Find("ScoreText");
+
+        Host.Run(showTime * 0.9f);
+        Assert.Equal(1, text.Tint.A);
+        Host.Run(showTime * 0.35f);
+        Assert.Equal(0.5f, text.Tint.A, 0.1f);
+        Host.Run(showTime * 0.35f);
+        Assert.False(text.Exists());
+    }
 }

@@ -23,9 +23,7 @@ sealed class PointText : Behaviour
     {
         yield return Wait.Seconds(showTime);
         using (Trace("While showing text in: "))
-            yield return Wait.For(
-                Over(showTime / FadeRate, t => Node.Tint = Color.Lerp(Color.White, Color.Clear, t * showTime))
-            );
+            yield return Wait.For(FadeToClear(Node, showTime / FadeRate));
         Node.Destroy();
     }
 }
