@@ -31,7 +31,7 @@ public sealed class GameOverTests : ScreenTests
     }
 
     [Fact]
-    public void PointsThatAreStillCountingInWhenTheRunEndsAreAllInTheScoreShownAndSaved()
+    public void PointsStillCountingInWhenTheRunEndsAreAllInTheScoreShownAndSavedButLevelNothingUp()
     {
         game.OpenMenu(Regular);
         game.StartRun();
@@ -41,14 +41,16 @@ public sealed class GameOverTests : ScreenTests
         game.RunUntil(() => tv.State == TvState.Playing, limit: 3);
         var platformer = (Microgame)tv.Game;
 
-        platformer.AddScore(1000);
+        platformer.AddScore(5000);
         controller.GameOver();
         game.RunUntil(() => controller.isGameOver, limit: 2);
-        game.Run(1);
+        game.Run(3);
 
-        Assert.Equal(1000, controller.score);
-        Assert.Equal("分数: 1000", game.Reads(Page1 + "ScoreText"));
-        Assert.Equal(1000, game.Saved.highScore);
+        Assert.Equal(5000, controller.score);
+        Assert.Equal("分数: 5000", game.Reads(Page1 + "ScoreText"));
+        Assert.Equal(5000, game.Saved.highScore);
+        // The points are past a level-up, but a run that is over does not level up.
+        Assert.Equal(0, game.Audio.Count("levelup"));
     }
 
     [Fact]

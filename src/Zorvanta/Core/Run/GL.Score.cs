@@ -61,7 +61,8 @@ sealed partial class GL
         score += points;
         levelScore += points;
         switchScore += points;
-        if (levelScore >= levelUpReqInt)
+        // A run that has ended keeps its points but does not level up.
+        if (levelScore >= levelUpReqInt && !HasEnded)
         {
             StartInRun(LevelUp());
             levelScore = 0;
