@@ -58,8 +58,12 @@ public sealed class ScoreTests : RunTest
 
         platformer.AddScore(1000);
         Host.Run(1);
+        var score = GL.score;
+        GL.GameOver();
+        Host.RunUntil(() => GL.isGameOver);
 
-        Assert.InRange(GL.score, 1, 999);
+        Assert.InRange(score, 1, 999);
+        Assert.Equal(score, GL.score);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Zorvanta.Frontend;
+using Zorvanta.Microgames.Shared;
 
 namespace Zorvanta.Tests.Frontend;
 
@@ -27,6 +28,29 @@ public sealed class GameOverTests : ScreenTests
         Assert.Equal(best < 500, game.Shows(Page1 + "NewScore"));
         Assert.Equal(status, game.Shows(Status) ? game.Reads(Status) : null);
         Assert.Equal(status == "Score submitted" ? [500] : [], Services.GameServices.Scores);
+    }
+
+    [Fact]
+    public void PointsStillCountingInWhenTheRunEndsAreAllInTheScoreShownAndSavedButLevelNothingUp()
+    {
+        game.OpenMenu(Regular);
+        game.StartRun();
+        var controller = game.Scene.Find<GL>("GL");
+        var tv = controller.TVList[0];
+        controller.ReplaceGame(tv, "Platformer");
+        game.RunUntil(() => tv.State == TvState.Playing, limit: 3);
+        var platformer = (Microgame)tv.Game;
+
+        platformer.AddScore(5000);
+        controller.GameOver();
+        game.RunUntil(() => controller.isGameOver, limit: 2);
+        game.Run(3);
+
+        Assert.Equal(5000, controller.score);
+        Assert.Equal("分数: 5000", game.Reads(Page1 + "ScoreText"));
+        Assert.Equal(5000, game.Saved.highScore);
+        // The points are past a level-up, but a run that is over does not level up.
+        Assert.Equal(0, game.Audio.Count("levelup"));
     }
 
     [Fact]

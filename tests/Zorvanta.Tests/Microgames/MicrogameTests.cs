@@ -35,6 +35,25 @@ public sealed class MicrogameTests : IDisposable
     }
 
     [Fact]
+    public void What_a_closing_tv_finds_after_the_run_has_handed_over_its_coins_neither_sounds_nor_counts()
+    {
+        bench.StartPlay();
+        GL.OfferCoin(Game);
+        GL.OfferPowerup(Game, Powerups.CoinBag);
+        bench.Host.Step();
+        GL.GameOver();
+        bench.Host.RunUntil(() => GL.isGameOver);
+        bench.Host.Audio.Played.Clear();
+
+        Game.CollectPickups();
+        Game.CollectPickups();
+        bench.Host.Run(1);
+
+        Assert.Empty(bench.Host.Audio.Played);
+        Assert.Equal((0, false, false), (GL.coinAmount, GL.coinSpawning, GL.powerupSpawning));
+    }
+
+    [Fact]
     public void A_bag_brings_a_coin_that_counts_and_does_not_block_the_spawner()
     {
         bench.StartPlay();

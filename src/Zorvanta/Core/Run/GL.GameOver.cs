@@ -31,6 +31,7 @@ sealed partial class GL
         ApplyTimeScale();
         yield return Wait.Seconds(HoldSeconds * HoldScale);
 
+        CountInAtOnce();
         (isHolding, isGameOver) = (false, true);
         ApplyTimeScale();
         UnhighlightGameBorders();

@@ -55,9 +55,14 @@ sealed partial class GL
         coinSpawning = false;
     }
 
-    /// <summary>A bag coin counts like any other, but it is not the one that the spawner waits for.</summary>
+    /// <summary>
+    /// A bag coin counts like any other, but it is not the one that the spawner waits for. Once the game-over screen has
+    /// taken the run's coins, a TV that is still closing finds none.
+    /// </summary>
     public void FakeCollect()
     {
+        if (isGameOver)
+            return;
         PlaySound("coincollect");
         coinAmount++;
     }
@@ -74,10 +79,14 @@ sealed partial class GL
             powerupSpawning = false;
     }
 
-    /// <summary>The report of a powerup that a title has collected.</summary>
+    /// <summary>The report of a powerup that a title has collected. A run that is over has no use for it.</summary>
     public void StartPowerup(string powerupName, Game gamePassed)
     {
-        if (TakeReport(ref powerupsOwed, $"{powerupName} was collected in {gamePassed.Node.Name}"))
+        if (!TakeReport(ref powerupsOwed, $"{powerupName} was collected in {gamePassed.Node.Name}"))
+            return;
+        if (isGameOver)
+            powerupSpawning = false;
+        else
             ApplyPowerup(powerupName, gamePassed);
     }
 

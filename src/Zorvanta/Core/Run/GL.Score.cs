@@ -7,6 +7,7 @@ sealed partial class GL
     const float PitchPerLevel = 0.01f;
     const float CaptionBlink = 0.2f;
 
+    readonly List<CountIn> countingIn = [];
     int levelInt;
     int levelScore;
     int scoreMult;
@@ -20,19 +21,48 @@ sealed partial class GL
     /// <summary>What a microgame's points are multiplied by just now.</summary>
     public float GetScoreMult() => levelUpMult * scoreMult;
 
-    /// <summary>Counts points in. The microgame that won them runs this, so the rest is lost if it is closed first.</summary>
-    public IEnumerable<Wait> AddScore(int addScore)
+    /// <summary>Counts points in. The microgame that won them runs this, so switching it out loses the rest.</summary>
+    /// <param name="addScore">The points before any multiplier.</param>
+    /// <param name="owner">The microgame that runs the count, if it is not this controller.</param>
+    public IEnumerable<Wait> AddScore(int addScore, Behaviour? owner = null)
     {
         var scoreToAdd = (int)(addScore * levelUpMult);
-        return Counting.Steps(scoreToAdd * scoreMult, Counting.Tenth(scoreToAdd), AddPoints);
+        var countIn = new CountIn(owner, scoreToAdd * scoreMult);
+        countingIn.RemoveAll(other => !other.IsOwned);
+        countingIn.Add(countIn);
+        return Counting.Steps(
+            countIn.Left,
+            Counting.Tenth(scoreToAdd),
+            points =>
+            {
+                countIn.Left -= points;
+                if (countIn.Left <= 0)
+                    countingIn.Remove(countIn);
+                AddPoints(points);
+            }
+        );
+    }
+
+    /// <summary>
+    /// The end of a run counts in at once whatever the microgames on the TVs are still counting, so that the score that
+    /// the game-over screen shows and keeps as the best is the whole score. Nothing counts after that.
+    /// </summary>
+    void CountInAtOnce()
+    {
+        foreach (var countIn in countingIn.Where(countIn => countIn.IsOwned && countIn.Left > 0))
+            AddPoints(countIn.Left);
+        countingIn.Clear();
     }
 
     void AddPoints(int points)
     {
+        if (isGameOver)
+            return;
         score += points;
         levelScore += points;
         switchScore += points;
-        if (levelScore >= levelUpReqInt)
+        // A run that has ended keeps its points but does not level up.
+        if (levelScore >= levelUpReqInt && !HasEnded)
         {
             StartInRun(LevelUp());
             levelScore = 0;
@@ -107,6 +137,7 @@ sealed partial class GL
 
     void ResetScore()
     {
+        countingIn.Clear();
         (score, levelScore, scoreMult, levelUpMult, levelUpReqInt) = (0, 0, 1, 1, Utilities.levelUpReqInt);
         (bgMusic.Pitch, Speed) = (1, 1);
         centreScreen.HideCaptions();
@@ -114,4 +145,12 @@ sealed partial class GL
     }
 
     void UpdateScore() => centreScreen.ShowScore(score, (float)levelScore / levelUpReqInt);
+
+    /// <summary>The points of one count that have not yet arrived.</summary>
+    sealed class CountIn(Behaviour? owner, int points)
+    {
+        public int Left { get; set; } = points;
+
+        public bool IsOwned => owner is null || owner.Exists();
+    }
 }

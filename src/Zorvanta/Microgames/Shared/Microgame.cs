@@ -27,7 +27,7 @@ abstract partial class Microgame : Game
     public void AddScore(int points)
     {
         Awarded += points;
-        Start(GL.AddScore(points));
+        Start(GL.AddScore(points, this));
     }
 
     public void ShowPointText(int textInt, Vector2 position, Color? fillColour = null, float showTime = 1) =>
