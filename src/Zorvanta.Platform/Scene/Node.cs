@@ -37,7 +37,9 @@ public sealed partial class Node : IEnumerable, IEquatable<Node>
     /// <summary>Sorting order, added to the parent's. Higher is nearer; equals are drawn in tree order.</summary>
     public int Order { get; set; }
 
-    /// <summary>Sorts equal orders within a <see cref="Platform.World"/>, added to the parent's. Higher is further.</summary>
+    /// <summary>
+    /// Sorts equal orders within a <see cref="Platform.World"/>, added to the parent's. Higher is further.
+    /// </summary>
     public float Depth { get; set; }
 
     /// <summary>Multiplies the colour of everything drawn by this node and below it.</summary>
@@ -128,7 +130,8 @@ public sealed partial class Node : IEnumerable, IEquatable<Node>
     // Said outright, or comparers that look inside collections would take any two childless nodes for the same.
     bool IEquatable<Node>.Equals(Node? other) => this == other;
 
-    // All that a collection initialiser asks for. Were a node an IEnumerable<Node>, it could be mistaken for its children.
+    // All that a collection initialiser asks for. Were a node an IEnumerable<Node>, it
+    // could be mistaken for its children.
     IEnumerator IEnumerable.GetEnumerator() => Children.AsEnumerable().GetEnumerator();
 
     void Gather<T>(List<T> found)

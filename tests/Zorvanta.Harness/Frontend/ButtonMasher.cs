@@ -32,7 +32,9 @@ sealed class ButtonMasher(HeadlessGame game, int seed)
             game.Launch();
     }
 
-    /// <summary>Backs out of wherever the presses have led, and throws if that does not end at the menu's Play.</summary>
+    /// <summary>
+    /// Backs out of wherever the presses have led, and throws if that does not end at the menu's Play.
+    /// </summary>
     public void FindWayHome()
     {
         for (var second = 0; second < Patience; second++)

@@ -7,7 +7,9 @@ sealed class HeadlessGame : IDisposable
 
     readonly int seed;
 
-    /// <summary>No scene is loaded yet: call <see cref="Launch"/> or <see cref="Load"/>, or add to the overlay.</summary>
+    /// <summary>
+    /// No scene is loaded yet: call <see cref="Launch"/> or <see cref="Load"/>, or add to the overlay.
+    /// </summary>
     public HeadlessGame(int seed = 1)
     {
         this.seed = seed;
@@ -96,7 +98,9 @@ sealed class HeadlessGame : IDisposable
         Step(2);
     }
 
-    /// <summary>Clicks the middle of the control at a path of the scene, which must be within a player's reach.</summary>
+    /// <summary>
+    /// Clicks the middle of the control at a path of the scene, which must be within a player's reach.
+    /// </summary>
     public void Press(string path) => Press(Scene.Find<Control>(path));
 
     public void Press(Control control)

@@ -20,7 +20,9 @@ sealed partial class GL
     /// <summary>What a microgame's points are multiplied by just now.</summary>
     public float GetScoreMult() => levelUpMult * scoreMult;
 
-    /// <summary>Counts points in. The microgame that won them runs this, so the rest is lost if it is closed first.</summary>
+    /// <summary>
+    /// Counts points in. The microgame that won them runs this, so the rest is lost if it is closed first.
+    /// </summary>
     public IEnumerable<Wait> AddScore(int addScore)
     {
         var scoreToAdd = (int)(addScore * levelUpMult);
