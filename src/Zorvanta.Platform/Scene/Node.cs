@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Collections.Immutable;
-using System.Diagnostics.CodeAnalysis;
 
 namespace Zorvanta.Platform;
 
@@ -162,12 +161,4 @@ public sealed partial class Node : IEnumerable, IEquatable<Node>
         parent?.Children = parent.Children.Add(this);
         Moved();
     }
-}
-
-/// <summary>A reference to something destroyed counts as no reference.</summary>
-public static class Existence
-{
-    public static bool Exists([NotNullWhen(true)] this Node? node) => node is { IsDestroyed: false };
-
-    public static bool Exists([NotNullWhen(true)] this Component? component) => (component?.Node).Exists();
 }
