@@ -1,5 +1,4 @@
 using Zorvanta.Desktop;
-using Zorvanta.Harness;
 
 namespace Zorvanta.Tests.Desktop;
 
