@@ -17,6 +17,9 @@ public sealed class Animator(params Clip[] clips) : Component
 
     public float Speed { get; set; } = 1;
 
+    /// <summary>The names of all its states.</summary>
+    public IEnumerable<string> States => clips.Select(static clip => clip.Name);
+
     /// <summary>The name of the state on a layer.</summary>
     public string Current(int layer = 0) => layers[layer].State.Clip.Name;
 
