@@ -110,6 +110,17 @@ sealed class HeadlessGame : IDisposable
         Tap(control.Bounds.Centre);
     }
 
+    /// <summary>Whether a player could click the control now: it is shown, enabled and not covered in its middle.</summary>
+    public bool CanPress(Control control) =>
+        control.Exists()
+        && control.Interactable
+        && control.Node.IsShown
+        && Engine.ControlAt(control.Bounds.Centre) == control;
+
+    /// <summary>The controls that a player could click now, apart from the blockers behind popups.</summary>
+    public List<Control> Pressable() =>
+        [.. Scene.All<Control>().Where(control => control is not Blocker && CanPress(control))];
+
     public void Mouse(PointerAction action, Vector2 point) => Engine.Mouse(action, point);
 
     /// <summary>Also fails the run for a fault that came after its last step.</summary>

@@ -36,7 +36,7 @@ public sealed class EveryControlTests
             BeginAnew(game, chance, Starts[sitting % Starts.Length]);
             for (var press = 0; press < PressesPerSitting; press++)
             {
-                var reach = WithinReach(game);
+                var reach = game.Pressable();
                 seen.UnionWith(reach.Select(NameOf));
                 if (reach.Count == 0)
                 {
@@ -46,7 +46,7 @@ public sealed class EveryControlTests
                 var untried = reach.Where(control => !proven.Contains(NameOf(control))).ToList();
                 var control = chance.Pick(untried.Count > 0 && chance.Value < 0.95f ? untried : reach);
                 var name = NameOf(control);
-                if (Settle(game) is { } before && ReachFrom(game, control))
+                if (Settle(game) is { } before && game.CanPress(control))
                 {
                     // Twice, so that a change that merely happened to come just then proves nothing.
                     if (
@@ -55,7 +55,7 @@ public sealed class EveryControlTests
                     )
                         proven.Add(name);
                 }
-                else if (ReachFrom(game, control))
+                else if (game.CanPress(control))
                     Press(game, control, chance);
                 if (game.Engine.QuitRequested)
                     game.Launch();
@@ -192,25 +192,12 @@ public sealed class EveryControlTests
 
     static bool PressIfWithinReach(HeadlessGame game, string path)
     {
-        if (game.Scene.TryFind(path)?.Get<Control>() is not { } control || !ReachFrom(game, control))
+        if (game.Scene.TryFind(path)?.Get<Control>() is not { } control || !game.CanPress(control))
             return false;
         game.Press(control);
         game.Run(1.5);
         return true;
     }
-
-    static List<Control> WithinReach(HeadlessGame game) =>
-        [
-            .. game
-                .Scene.All<Control>()
-                .Where(control => control is not Blocker && control.Interactable && ReachFrom(game, control)),
-        ];
-
-    static bool ReachFrom(HeadlessGame game, Control control) =>
-        control.Exists()
-        && control.Interactable
-        && control.Node.IsShown
-        && game.Engine.ControlAt(control.Bounds.Centre) == control;
 
     /// <summary>
     /// What the game looks like at rest, with the parts of the picture that keep changing by themselves left out. Null
