@@ -110,7 +110,9 @@ sealed class HeadlessGame : IDisposable
         Tap(control.Bounds.Centre);
     }
 
-    /// <summary>Whether a player could click the control now: it is shown, enabled and not covered in its middle.</summary>
+    /// <summary>
+    /// Whether a player could click the control now: it is shown, enabled and not covered in its middle.
+    /// </summary>
     public bool CanPress(Control control) =>
         control.Exists()
         && control.Interactable

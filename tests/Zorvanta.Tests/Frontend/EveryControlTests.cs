@@ -4,8 +4,8 @@ using System.Text;
 namespace Zorvanta.Tests.Frontend;
 
 /// <summary>
-/// Every control of the launch, menu and play scenes, pressed where a player can reach it, changes what is shown, saved,
-/// heard or asked of the services. The click that all buttons make does not count.
+/// Every control of the launch, menu and play scenes, pressed where a player can reach it, changes what is shown,
+/// saved, heard or asked of the services. The click that all buttons make does not count.
 /// </summary>
 public sealed class EveryControlTests
 {
@@ -65,7 +65,9 @@ public sealed class EveryControlTests
         Assert.Empty(seen.Except(proven).Order(StringComparer.Ordinal));
     }
 
-    /// <summary>The controls that the scenes are built with, popups included. Those made later join as they show.</summary>
+    /// <summary>
+    /// The controls that the scenes are built with, popups included. Those made later join as they show.
+    /// </summary>
     static IEnumerable<string> TemplateControls() =>
         from scene in new[] { ZorvantaGame.LaunchScene, ZorvantaGame.MenuScene, ZorvantaGame.PlayScene }
         let root = ZorvantaGame.Templates.Build("Scenes/" + scene)
@@ -238,7 +240,9 @@ public sealed class EveryControlTests
         return false;
     }
 
-    /// <summary>Clicks somewhere on the control: the middle of a carousel is the one card that does not move it.</summary>
+    /// <summary>
+    /// Clicks somewhere on the control: the middle of a carousel is the one card that does not move it.
+    /// </summary>
     static void Press(HeadlessGame game, Control control, RandomSource chance)
     {
         var bounds = control.Bounds;
@@ -261,7 +265,8 @@ public sealed class EveryControlTests
             var at = item.Transform.Translation;
             picture[i] = string.Create(
                 CultureInfo.InvariantCulture,
-                $"{item.Kind} {item.Picture} {item.Label?.Text} {at.X:F2},{at.Y:F2} {item.Transform.M11:F2} {item.Color}"
+                $"{item.Kind} {item.Picture} {item.Label?.Text} {at.X:F2},{at.Y:F2} {item.Transform.M11:F2} "
+                    + $"{item.Color}"
             );
         }
         var rest = new StringBuilder(game.Scene.Name).Append(game.Engine.QuitRequested);
