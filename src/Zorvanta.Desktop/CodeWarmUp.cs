@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Zorvanta.Desktop;
 
-/// <summary>Compiles the game's code on a thread of its own, so that a title's first frame does not wait for the compiler.</summary>
+/// <summary>
+/// Compiles the game's code on a thread of its own, so that a title's first frame does not wait for the compiler.
+/// </summary>
 static class CodeWarmUp
 {
     const BindingFlags Declared =

@@ -7,7 +7,9 @@ sealed class DesktopGame : IDisposable
     readonly SdlAudio audio;
     readonly DesktopServices services;
 
-    /// <summary>Opens the window. The first step shows the launch scene, unless the engine is told to load another.</summary>
+    /// <summary>
+    /// Opens the window. The first step shows the launch scene, unless the engine is told to load another.
+    /// </summary>
     /// <exception cref="SetupException">The machine lacks something.</exception>
     public DesktopGame(string dataFolder)
     {

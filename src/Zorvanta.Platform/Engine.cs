@@ -87,7 +87,8 @@ public sealed class Engine
     /// <summary>What is on screen now, back to front. The list is reused by the next call.</summary>
     public DrawList Draw()
     {
-        // A frame that is drawn shows where the mouse has gone, at the cost of a second walk only when that changes a look.
+        // A frame that is drawn shows where the mouse has gone, at the cost of a second walk
+        // only when that changes a look.
         isDrawn = true;
         var list = painter.Paint(Root, Scheduler.PhysicsLag);
         return controls.Follow(list) ? painter.Paint(Root, Scheduler.PhysicsLag) : list;

@@ -46,4 +46,44 @@ public sealed class CatalogueTests
 
         Assert.Equal(Table, opened);
     }
+
+    /// <summary>
+    /// Joining a scene finds each picture and each node that a clip keys, and posing a clip shows each of its frames.
+    /// The tree is joined under a hidden node, so that nothing in it wakes and asks for the rest of its scene.
+    /// </summary>
+    [Fact]
+    public void Every_template_finds_every_picture_node_and_frame_that_it_names()
+    {
+        using var game = new HeadlessGame { FailOnFault = false };
+        var holder = new Node("Holder", active: false);
+        game.Engine.Overlay.Add(holder);
+        var paths = game.Engine.Templates.Paths.ToList();
+        List<string> missing = [];
+
+        foreach (var path in paths)
+        {
+            var tree = game.Engine.Templates.Build(path);
+            holder.Add(tree);
+            foreach (var animator in tree.All<Animator>())
+            {
+                foreach (var state in animator.States)
+                {
+                    try
+                    {
+                        for (var fraction = 0f; fraction <= 1; fraction += 0.01f)
+                            animator.Play(state, fraction);
+                    }
+                    catch (Exception error)
+                    {
+                        missing.Add($"{path}, {state}: {error.GetType().Name} {error.Message}");
+                    }
+                }
+            }
+            tree.Destroy();
+        }
+
+        Assert.Contains("Scenes/" + ZorvantaGame.PlayScene, paths);
+        Assert.Contains("Prefabs/Games/Platformer", paths);
+        Assert.Empty(game.Log.Faults.Concat(missing));
+    }
 }

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Zorvanta.Desktop;
 
-/// <summary>Keeps the textures of pictures at the sizes they are drawn in, and drops the stalest when there are too many.</summary>
+/// <summary>
+/// Keeps the textures of pictures at the sizes they are drawn in, and drops the stalest when there are too many.
+/// </summary>
 sealed class PictureCache(Surface surface, RasterWorker worker, ILog log) : IDisposable
 {
     const long BaseBudget = 16 << 20;
@@ -40,7 +42,9 @@ sealed class PictureCache(Surface surface, RasterWorker worker, ILog log) : IDis
         while (bytes > budget && DropStalest()) { }
     }
 
-    /// <summary>The nearest there is to a size, which is ordered if it is not that. Null while there is nothing.</summary>
+    /// <summary>
+    /// The nearest there is to a size, which is ordered if it is not that. Null while there is nothing.
+    /// </summary>
     public Raster? Get(Picture picture, SKSizeI size)
     {
         var entry = EntryOf(picture);

@@ -22,11 +22,15 @@ sealed class RasterOrders(RasterWorker worker) : IDisposable
 
     public void Order(Picture picture, SKSizeI size) => Order(picture, size, Urgency.OnScreen);
 
-    /// <summary>Orders all of a folder at its natural size: pictures that are kept together are shown together.</summary>
+    /// <summary>
+    /// Orders all of a folder at its natural size: pictures that are kept together are shown together.
+    /// </summary>
     public void OrderFolder(string folder, float pixelsPerUnit) =>
         OrderAll(folder, Urgency.Soon, picture => RasterSize.Of(picture, Vector2.One, pixelsPerUnit));
 
-    /// <summary>Orders a rough copy of every picture there is, to be shown for the moment that a sharp one takes.</summary>
+    /// <summary>
+    /// Orders a rough copy of every picture there is, to be shown for the moment that a sharp one takes.
+    /// </summary>
     public void OrderPreviews() =>
         OrderAll("Sprites", Urgency.Someday, picture => RasterSize.Whole(picture.Bounds.Size * PreviewPixelsPerUnit));
 

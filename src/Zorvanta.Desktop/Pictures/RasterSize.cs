@@ -12,7 +12,9 @@ static class RasterSize
     /// <summary>Small things sit between pixels and turn, and stay sharp only with texels to spare.</summary>
     public const float Oversampling = 1.75f;
 
-    /// <summary>Above this many pixels a picture is large: it is not oversampled, but lined up with the pixels.</summary>
+    /// <summary>
+    /// Above this many pixels a picture is large: it is not oversampled, but lined up with the pixels.
+    /// </summary>
     public const float LargeArea = 200 * 200;
 
     /// <summary>Rounds a scale up to one of a few steps, so that things of like size share their pixels.</summary>

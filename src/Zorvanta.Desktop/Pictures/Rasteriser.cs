@@ -4,7 +4,9 @@ using Svg.Skia;
 
 namespace Zorvanta.Desktop;
 
-/// <summary>Turns pictures into pixels. Reading SVG is the slow part, so each is read once. For one thread only.</summary>
+/// <summary>
+/// Turns pictures into pixels. Reading SVG is the slow part, so each is read once. For one thread only.
+/// </summary>
 sealed class Rasteriser(SpriteLibrary sprites) : IDisposable
 {
     /// <summary>Enough for a sheet and its shared shapes. All files together would be tens of megabytes.</summary>

@@ -4,7 +4,9 @@ using System.Xml.Linq;
 
 namespace Zorvanta.Desktop;
 
-/// <summary>Makes a picture into an SVG document that stands alone: one frame, and a copy of all it refers to.</summary>
+/// <summary>
+/// Makes a picture into an SVG document that stands alone: one frame, and a copy of all it refers to.
+/// </summary>
 sealed partial class SvgComposer
 {
     static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
@@ -57,7 +59,9 @@ sealed partial class SvgComposer
             content
         );
 
-    /// <summary>Points each reference at a copy under a fresh id, so that ids of different files cannot clash.</summary>
+    /// <summary>
+    /// Points each reference at a copy under a fresh id, so that ids of different files cannot clash.
+    /// </summary>
     void Relink(XElement copy, string file)
     {
         foreach (var element in copy.DescendantsAndSelf())

@@ -11,7 +11,9 @@ sealed unsafe class Batch(Surface surface)
     Texture? texture;
     bool isOpaque;
 
-    /// <summary>Sets how the next polygons are filled. Opaque ones replace what is under them, which is quicker.</summary>
+    /// <summary>
+    /// Sets how the next polygons are filled. Opaque ones replace what is under them, which is quicker.
+    /// </summary>
     public void Use(Texture? next, bool opaque = false)
     {
         if (next != texture || opaque != isOpaque)

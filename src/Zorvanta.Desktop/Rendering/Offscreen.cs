@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace Zorvanta.Desktop;
 
-/// <summary>Draws a game with the window's own renderer but no display. Use it from one thread, one at a time.</summary>
+/// <summary>
+/// Draws a game with the window's own renderer but no display. Use it from one thread, one at a time.
+/// </summary>
 sealed unsafe class Offscreen : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromHours(1);

@@ -6,7 +6,9 @@ record struct Vertex(Vector2 Position, Vector2 Texel, Vector4 Color)
     public static Vector4 Premultiplied(Color color) =>
         Vector4.Clamp(new(color.R, color.G, color.B, 1), Vector4.Zero, Vector4.One) * Math.Clamp(color.A, 0, 1);
 
-    /// <summary>Cuts a convex polygon down to where <c>dot(normal, point) ≥ limit</c>, and returns its corner count.</summary>
+    /// <summary>
+    /// Cuts a convex polygon down to where <c>dot(normal, point) ≥ limit</c>, and returns its corner count.
+    /// </summary>
     public static int Cut(Span<Vertex> polygon, int count, Vector2 normal, float limit)
     {
         Span<Vertex> whole = stackalloc Vertex[count];

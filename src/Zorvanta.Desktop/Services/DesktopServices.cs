@@ -26,6 +26,8 @@ sealed class DesktopServices
 
     public ScreenshotShare Share { get; }
 
-    /// <summary>Gives the services the frame loop and the screen of the engine that was made with <see cref="All"/>.</summary>
+    /// <summary>
+    /// Gives the services the frame loop and the screen of the engine that was made with <see cref="All"/>.
+    /// </summary>
     public void Attach(Engine engine) => engine.Overlay.Add(new Node(ServiceDesk.NodeName) { desk });
 }

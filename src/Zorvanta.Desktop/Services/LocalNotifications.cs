@@ -37,7 +37,9 @@ sealed class LocalNotifications : INotifications
             Store();
     }
 
-    /// <summary>Shows what has fallen due. The window calls it in the background too, where the engine stands still.</summary>
+    /// <summary>
+    /// Shows what has fallen due. The window calls it in the background too, where the engine stands still.
+    /// </summary>
     public void Poll()
     {
         foreach (var (id, notification) in pending)

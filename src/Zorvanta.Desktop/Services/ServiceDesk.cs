@@ -1,6 +1,8 @@
 namespace Zorvanta.Desktop;
 
-/// <summary>The services' place in the engine: it runs their callbacks and shows their screens, one at a time.</summary>
+/// <summary>
+/// The services' place in the engine: it runs their callbacks and shows their screens, one at a time.
+/// </summary>
 sealed class ServiceDesk : Behaviour
 {
     public const string NodeName = "Services";

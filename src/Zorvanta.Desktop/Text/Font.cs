@@ -35,7 +35,8 @@ sealed class Font : IDisposable
                 .FirstOrDefault(face => face is not null)
                 ?? AnyFaceWith(Sample)
                 ?? throw new SetupException(
-                    "No font with Chinese characters was found: install Noto Sans CJK (on Debian: sudo apt-get install fonts-noto-cjk)."
+                    "No font with Chinese characters was found: install Noto Sans CJK "
+                        + "(on Debian: sudo apt-get install fonts-noto-cjk)."
                 )
         );
     }

@@ -6,7 +6,9 @@ namespace Zorvanta.Desktop;
 /// <summary>A glyph's extent about the start of its baseline, in font sizes, and its place in the atlas.</summary>
 readonly record struct Glyph(Rect Area, Rect Texels);
 
-/// <summary>White glyphs and their outline twins, packed in rows into one texture that starts afresh when full.</summary>
+/// <summary>
+/// White glyphs and their outline twins, packed in rows into one texture that starts afresh when full.
+/// </summary>
 sealed class GlyphAtlas(Surface surface, Batch batch, Font font, int side) : IDisposable
 {
     public const float LargestSize = 400;

@@ -5,7 +5,9 @@ namespace Zorvanta.Desktop;
 /// <summary>A run of a text that is shown as one line, with its width in font sizes.</summary>
 readonly record struct TextLine(int Start, int End, float Width);
 
-/// <summary>Wraps a text into even lines and shrinks it until it fits a box. It makes no garbage, so it can run every frame.</summary>
+/// <summary>
+/// Wraps a text into even lines and shrinks it until it fits a box. It makes no garbage, so it can run every frame.
+/// </summary>
 /// <param name="advance">A character's width in font sizes.</param>
 sealed class TextLayout(Func<Rune, float> advance)
 {
@@ -25,7 +27,9 @@ sealed class TextLayout(Func<Rune, float> advance)
     /// <summary>The lines of the text that was last fitted.</summary>
     public List<TextLine> Lines { get; } = [];
 
-    /// <summary>Fills <see cref="Lines"/> and returns the font size at which they fit, at most the one asked for.</summary>
+    /// <summary>
+    /// Fills <see cref="Lines"/> and returns the font size at which they fit, at most the one asked for.
+    /// </summary>
     public float Fit(string text, float size, Vector2 box)
     {
         for (var shrinks = 0; shrinks < MostShrinks; shrinks++, size *= ShrinkStep)

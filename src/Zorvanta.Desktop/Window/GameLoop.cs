@@ -18,7 +18,9 @@ sealed unsafe class GameLoop(Engine engine, GameWindow window, SdlAudio audio)
     /// <summary>Raised before each frame, and a few times a second while paused.</summary>
     public event Action? Ticked;
 
-    /// <summary>Returns when the window is closed, the game quits or a signal comes, with the game paused and so saved.</summary>
+    /// <summary>
+    /// Returns when the window is closed, the game quits or a signal comes, with the game paused and so saved.
+    /// </summary>
     public void Run(StopSignals signals)
     {
         while (!state.IsClosing && !engine.QuitRequested && !signals.Received)

@@ -9,7 +9,9 @@ static class PointerTranslator
 {
     static readonly Vector2 FarAway = new(-10_000);
 
-    /// <summary>Null for other events, and for the copies that SDL makes of a touch as a click and the reverse.</summary>
+    /// <summary>
+    /// Null for other events, and for the copies that SDL makes of a touch as a click and the reverse.
+    /// </summary>
     /// <param name="e">The event.</param>
     /// <param name="pixelSize">The window's size in pixels.</param>
     /// <param name="density">Pixels to each of the points in which the mouse moves.</param>

@@ -8,7 +8,9 @@ sealed class StepPacer
 
     const double StepsPerSecond = 60;
 
-    /// <summary>A step may run this much of itself early, so that jitter at 60 Hz does not skip and double steps.</summary>
+    /// <summary>
+    /// A step may run this much of itself early, so that jitter at 60 Hz does not skip and double steps.
+    /// </summary>
     const double Lead = 0.25;
 
     double owed;

@@ -3,7 +3,9 @@ using static SDL.SDL_EventType;
 
 namespace Zorvanta.Desktop;
 
-/// <summary>Follows the window's events to know whether the player is there. One that never had focus is in use.</summary>
+/// <summary>
+/// Follows the window's events to know whether the player is there. One that never had focus is in use.
+/// </summary>
 sealed class WindowState
 {
     bool hasLostFocus;

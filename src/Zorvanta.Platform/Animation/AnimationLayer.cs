@@ -45,7 +45,9 @@ sealed class AnimationLayer(AnimationState first)
         return !clip.Loops && target + Tolerance >= 1;
     }
 
-    /// <summary>False when a cue has changed the state or stopped the animator, which drops the rest of the step.</summary>
+    /// <summary>
+    /// False when a cue has changed the state or stopped the animator, which drops the rest of the step.
+    /// </summary>
     bool FireCuesUpTo(float target, Animator animator)
     {
         var (cues, entry) = (State.Clip.Cues, entries);

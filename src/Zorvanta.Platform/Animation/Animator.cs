@@ -19,6 +19,9 @@ public sealed class Animator(params Clip[] clips) : Component
 
     public float Speed { get; set; } = 1;
 
+    /// <summary>The names of all its states.</summary>
+    public IEnumerable<string> States => clips.Select(static clip => clip.Name);
+
     /// <summary>The name of the state on a layer; "" for a layer that no clip plays on, which is a fault.</summary>
     public string Current(int layer = 0)
     {

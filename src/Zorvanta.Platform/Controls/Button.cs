@@ -1,6 +1,8 @@
 namespace Zorvanta.Platform;
 
-/// <summary>Acts when clicked. Its node and all below it swell on hover, sink when pressed and dim when disabled.</summary>
+/// <summary>
+/// Acts when clicked. Its node and all below it swell on hover, sink when pressed and dim when disabled.
+/// </summary>
 public class Button(Vector2 size, Action<Button> clicked) : Control(size)
 {
     const float HoverScale = 1.05f;

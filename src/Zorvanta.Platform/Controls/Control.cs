@@ -16,7 +16,9 @@ public abstract class Control(Vector2 size) : Visual
 
     protected virtual void OnDrag(Vector2 point) { }
 
-    /// <summary>The press has ended. It is a click when it ended on this control with nothing having covered it.</summary>
+    /// <summary>
+    /// The press has ended. It is a click when it ended on this control with nothing having covered it.
+    /// </summary>
     protected virtual void OnRelease(Vector2 point, bool isClick) { }
 
     protected virtual void OnWheel(float notches) { }

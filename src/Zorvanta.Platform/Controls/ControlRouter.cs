@@ -31,7 +31,8 @@ sealed class ControlRouter(Engine engine)
     }
 
     /// <param name="wheel">The notches that the wheel turned in this frame.</param>
-    /// <param name="isDrawnNext">Whether a drawing follows, which finds what the mouse is on without a walk of its own.</param>
+    /// <param name="isDrawnNext">Whether a drawing follows, which finds what the mouse is on
+    /// without a walk of its own.</param>
     public void EndFrame(float wheel, bool isDrawnNext)
     {
         if (mousePoint is not { } point || !(hoverIsStale || wheel != 0) || (wheel == 0 && isDrawnNext))
@@ -41,7 +42,9 @@ sealed class ControlRouter(Engine engine)
             hovered?.Scroll(wheel);
     }
 
-    /// <summary>Finds what the mouse has moved onto in a frame's picture, and says whether that changed its look.</summary>
+    /// <summary>
+    /// Finds what the mouse has moved onto in a frame's picture, and says whether that changed its look.
+    /// </summary>
     public bool Follow(DrawList drawn)
     {
         if (mousePoint is not { } point || !hoverIsStale)

@@ -23,7 +23,9 @@ public readonly record struct Perspective(Vector2 Centre, Vector2 Slope)
     public Vector2 Project(Vector2 point) => Centre + (point - Centre) / (1 + Vector2.Dot(Slope, point - Centre));
 }
 
-/// <summary>One thing to draw: an area of its own space, taken to the world by a transform and then a perspective.</summary>
+/// <summary>
+/// One thing to draw: an area of its own space, taken to the world by a transform and then a perspective.
+/// </summary>
 public record struct DrawItem
 {
     public DrawKind Kind { get; set; }

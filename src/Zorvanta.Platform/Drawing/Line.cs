@@ -5,7 +5,9 @@ public sealed class Line(float width, Color color) : Visual
 {
     public List<Vector2> Points { get; } = [];
 
-    /// <summary>Nodes to run through in place of <see cref="Points"/>, wherever they are when the line is drawn.</summary>
+    /// <summary>
+    /// Nodes to run through in place of <see cref="Points"/>, wherever they are when the line is drawn.
+    /// </summary>
     public List<Node> Pins { get; } = [];
 
     internal override void Paint(in DrawItem state, DrawList list)

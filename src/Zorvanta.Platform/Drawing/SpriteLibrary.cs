@@ -4,7 +4,9 @@ using System.Xml.Linq;
 
 namespace Zorvanta.Platform;
 
-/// <summary>Knows which pictures there are and how large. Turning them into pixels is the renderer's job. Thread-safe.</summary>
+/// <summary>
+/// Knows which pictures there are and how large. Turning them into pixels is the renderer's job. Thread-safe.
+/// </summary>
 public sealed class SpriteLibrary(string assetFolder)
 {
     readonly ConcurrentDictionary<string, Picture[]> sheets = new();

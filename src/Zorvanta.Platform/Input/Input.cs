@@ -23,7 +23,8 @@ public sealed class Input
     /// <summary>Turns the wheel over whatever the mouse is on; positive is towards the start of a list.</summary>
     public void PushWheel(float notches) => wheel += notches;
 
-    /// <param name="isDrawn">Whether the frames are being drawn, so that the drawing can find what the mouse is on.</param>
+    /// <param name="isDrawn">Whether the frames are being drawn, so that the drawing can
+    /// find what the mouse is on.</param>
     internal void BeginFrame(bool isDrawn)
     {
         Age(touches);

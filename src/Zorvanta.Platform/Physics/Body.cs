@@ -35,7 +35,9 @@ public sealed class Body(float mass = 1) : Component
     /// <summary>The body of something that code moves and that has to notice what it meets.</summary>
     public static Body Kinematic() => new() { IsKinematic = true };
 
-    /// <summary>Pushes for one physics step: the velocity changes by force × <see cref="GameTime.FixedDelta"/> / mass.</summary>
+    /// <summary>
+    /// Pushes for one physics step: the velocity changes by force × <see cref="GameTime.FixedDelta"/> / mass.
+    /// </summary>
     public void AddForce(Vector2 push) => force += push;
 
     /// <summary>Applies one step of forces to a dynamic body, or of velocity to a kinematic one.</summary>

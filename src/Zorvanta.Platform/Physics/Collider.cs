@@ -98,7 +98,9 @@ public abstract class Collider : Component
 
     private protected abstract Shape CreateShape();
 
-    /// <summary>Rewrites a shape in place, which keeps moving colliders free of garbage, and returns its extent.</summary>
+    /// <summary>
+    /// Rewrites a shape in place, which keeps moving colliders free of garbage, and returns its extent.
+    /// </summary>
     private protected abstract Rect Fit(Shape target, Matrix3x2 matrix);
 
     void Place()

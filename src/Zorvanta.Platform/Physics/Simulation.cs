@@ -3,7 +3,9 @@ using Aether = nkast.Aether.Physics2D.Dynamics;
 
 namespace Zorvanta.Platform;
 
-/// <summary>Mirrors a space's dynamic bodies, springs and solid colliders in the physics library, and steps them.</summary>
+/// <summary>
+/// Mirrors a space's dynamic bodies, springs and solid colliders in the physics library, and steps them.
+/// </summary>
 sealed class Simulation
 {
     // Rounding in a moving body's world matrix must not look like a change of shape.
@@ -41,7 +43,9 @@ sealed class Simulation
         }
     }
 
-    /// <summary>Empties the mirror. With no dynamic body about, keeping it up to date would be work for nothing.</summary>
+    /// <summary>
+    /// Empties the mirror. With no dynamic body about, keeping it up to date would be work for nothing.
+    /// </summary>
     public void Clear()
     {
         foreach (var (collider, solid) in solids)
@@ -113,7 +117,9 @@ sealed class Simulation
             < ShapeTolerance;
     }
 
-    /// <summary>The library's search for the moment of impact makes garbage at every contact, so it runs only when needed.</summary>
+    /// <summary>
+    /// The library's search for the moment of impact makes garbage at every contact, so it runs only when needed.
+    /// </summary>
     void GuardAgainstTunnelling()
     {
         var anyFast = false;

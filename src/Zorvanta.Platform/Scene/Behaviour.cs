@@ -38,7 +38,9 @@ public abstract class Behaviour : Component
         }
     }
 
-    /// <summary>A sequence that shows its progress each frame, from 0 at once to exactly 1 after some game seconds.</summary>
+    /// <summary>
+    /// A sequence that shows its progress each frame, from 0 at once to exactly 1 after some game seconds.
+    /// </summary>
     public IEnumerable<Wait> Over(float seconds, Action<float> show)
     {
         for (var elapsed = 0f; elapsed < seconds; elapsed += Time.Delta)
@@ -49,7 +51,9 @@ public abstract class Behaviour : Component
         show(1);
     }
 
-    /// <summary>A sequence that moves a node straight to a point of its parent's space, at a speed in units a game second.</summary>
+    /// <summary>
+    /// A sequence that moves a node straight to a point of its parent's space, at a speed in units a game second.
+    /// </summary>
     public IEnumerable<Wait> MoveAtSpeed(Node node, Vector2 localTarget, float speed)
     {
         while (!node.MoveTowards(localTarget, speed * Time.Delta))
@@ -63,7 +67,9 @@ public abstract class Behaviour : Component
         return Over(seconds, t => node.Tint = Color.Lerp(start, Color.Clear, t));
     }
 
-    /// <summary>Logs the start of a wait loop now and its end when disposed, each followed by the node's name.</summary>
+    /// <summary>
+    /// Logs the start of a wait loop now and its end when disposed, each followed by the node's name.
+    /// </summary>
     /// <param name="starting">The first line.</param>
     /// <param name="finished">The last line, where it is not the first followed by "finished ".</param>
     public LoopTrace Trace(string starting, string? finished = null) => new(Log, Node, starting, finished);
@@ -82,7 +88,9 @@ public abstract class Behaviour : Component
     /// <summary>Before each physics step, which lasts <see cref="GameTime.FixedDelta"/>.</summary>
     protected virtual void FixedUpdate() { }
 
-    /// <summary>A collider of this node or of its body has begun to overlap another, and one of them is a trigger.</summary>
+    /// <summary>
+    /// A collider of this node or of its body has begun to overlap another, and one of them is a trigger.
+    /// </summary>
     protected virtual void OnTrigger(Collider other) { }
 
     /// <summary>A solid collider of this node or of its body has met another, at a world point.</summary>

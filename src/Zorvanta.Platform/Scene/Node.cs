@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Collections.Immutable;
-using System.Diagnostics.CodeAnalysis;
 
 namespace Zorvanta.Platform;
 
@@ -37,7 +36,9 @@ public sealed partial class Node : IEnumerable, IEquatable<Node>
     /// <summary>Sorting order, added to the parent's. Higher is nearer; equals are drawn in tree order.</summary>
     public int Order { get; set; }
 
-    /// <summary>Sorts equal orders within a <see cref="Platform.World"/>, added to the parent's. Higher is further.</summary>
+    /// <summary>
+    /// Sorts equal orders within a <see cref="Platform.World"/>, added to the parent's. Higher is further.
+    /// </summary>
     public float Depth { get; set; }
 
     /// <summary>Multiplies the colour of everything drawn by this node and below it.</summary>
@@ -128,7 +129,8 @@ public sealed partial class Node : IEnumerable, IEquatable<Node>
     // Said outright, or comparers that look inside collections would take any two childless nodes for the same.
     bool IEquatable<Node>.Equals(Node? other) => this == other;
 
-    // All that a collection initialiser asks for. Were a node an IEnumerable<Node>, it could be mistaken for its children.
+    // All that a collection initialiser asks for. Were a node an IEnumerable<Node>, it
+    // could be mistaken for its children.
     IEnumerator IEnumerable.GetEnumerator() => Children.AsEnumerable().GetEnumerator();
 
     void Gather<T>(List<T> found)
@@ -159,12 +161,4 @@ public sealed partial class Node : IEnumerable, IEquatable<Node>
         parent?.Children = parent.Children.Add(this);
         Moved();
     }
-}
-
-/// <summary>A reference to something destroyed counts as no reference.</summary>
-public static class Existence
-{
-    public static bool Exists([NotNullWhen(true)] this Node? node) => node is { IsDestroyed: false };
-
-    public static bool Exists([NotNullWhen(true)] this Component? component) => (component?.Node).Exists();
 }

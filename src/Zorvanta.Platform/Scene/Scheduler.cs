@@ -21,7 +21,9 @@ sealed class Scheduler(Engine engine)
 
     public int RunningSequences => sequences.Count(sequence => sequence.IsRunning());
 
-    /// <summary>The game time since the last physics step, under one step: how far bodies are behind the clock.</summary>
+    /// <summary>
+    /// The game time since the last physics step, under one step: how far bodies are behind the clock.
+    /// </summary>
     public float PhysicsLag => (float)(engine.Time.Now - physicsTime);
 
     public void Add(Sequence sequence) => sequences.Add(sequence);

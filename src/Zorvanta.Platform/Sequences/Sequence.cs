@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Zorvanta.Platform;
 
 /// <summary>The handle of step-by-step behaviour begun with <see cref="Behaviour.Start"/>.</summary>
@@ -103,10 +101,4 @@ public sealed class Sequence
         waitFrame = time.Frame;
         return true;
     }
-}
-
-/// <summary>A handle whose sequence has ended counts as no handle.</summary>
-public static class SequenceHandles
-{
-    public static bool IsRunning([NotNullWhen(true)] this Sequence? sequence) => sequence is { IsAlive: true };
 }

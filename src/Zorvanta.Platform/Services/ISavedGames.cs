@@ -3,7 +3,9 @@ namespace Zorvanta.Platform;
 /// <summary>Named copies of the player's data, kept with the profile. Every call fails while signed out.</summary>
 public interface ISavedGames
 {
-    /// <summary>Shows the selection screen. It gives the chosen name, which is "" for a new saved game or no choice.</summary>
+    /// <summary>
+    /// Shows the selection screen. It gives the chosen name, which is "" for a new saved game or no choice.
+    /// </summary>
     void Select(SavedGameChoice choice, Action<SelectStatus, string> done);
 
     /// <summary>Opens a saved game, which need not exist yet. It is given only on success.</summary>

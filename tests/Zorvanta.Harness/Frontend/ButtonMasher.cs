@@ -22,8 +22,8 @@ sealed class ButtonMasher(HeadlessGame game, int seed)
     /// <summary>Presses one control and waits a moment. A game that is told to quit is started again.</summary>
     public void PressOne()
     {
-        game.RunUntil(() => WithinReach().Count > 0, Patience, "something to press");
-        var control = random.Pick(WithinReach());
+        game.RunUntil(() => game.Pressable().Count > 0, Patience, "something to press");
+        var control = random.Pick(game.Pressable());
         Pressed.Add(control.Node.Path);
         game.Press(control);
         game.Step(random.Pick(FramesBetweenPresses));
@@ -32,13 +32,15 @@ sealed class ButtonMasher(HeadlessGame game, int seed)
             game.Launch();
     }
 
-    /// <summary>Backs out of wherever the presses have led, and throws if that does not end at the menu's Play.</summary>
+    /// <summary>
+    /// Backs out of wherever the presses have led, and throws if that does not end at the menu's Play.
+    /// </summary>
     public void FindWayHome()
     {
         for (var second = 0; second < Patience; second++)
         {
             game.Run(1);
-            var controls = WithinReach();
+            var controls = game.Pressable();
             if (controls.Exists(control => control.Node.Name == "PlayButt"))
                 return;
             if (
@@ -48,17 +50,9 @@ sealed class ButtonMasher(HeadlessGame game, int seed)
                 game.Press(exit);
         }
         throw new InvalidOperationException(
-            $"Seed {seed}: no way home from {string.Join(", ", WithinReach().Select(control => control.Node))}"
+            $"Seed {seed}: no way home from {string.Join(", ", game.Pressable().Select(control => control.Node))}"
         );
     }
-
-    List<Control> WithinReach() =>
-        [
-            .. game
-                .Scene.All<Control>()
-                .Where(control => control is not Blocker && control.Interactable && control.Node.IsShown)
-                .Where(control => game.Engine.ControlAt(control.Bounds.Centre) == control),
-        ];
 
     void CheckEconomy()
     {

@@ -7,7 +7,9 @@ sealed class HeadlessGame : IDisposable
 
     readonly int seed;
 
-    /// <summary>No scene is loaded yet: call <see cref="Launch"/> or <see cref="Load"/>, or add to the overlay.</summary>
+    /// <summary>
+    /// No scene is loaded yet: call <see cref="Launch"/> or <see cref="Load"/>, or add to the overlay.
+    /// </summary>
     /// <param name="seed">Seeds the game's randomness.</param>
     /// <param name="templates">The game's own templates, or a set in which some are stand-ins.</param>
     public HeadlessGame(int seed = 1, Templates? templates = null)
@@ -109,7 +111,9 @@ sealed class HeadlessGame : IDisposable
         Step(2);
     }
 
-    /// <summary>Clicks the middle of the control at a path of the scene, which must be within a player's reach.</summary>
+    /// <summary>
+    /// Clicks the middle of the control at a path of the scene, which must be within a player's reach.
+    /// </summary>
     public void Press(string path) => Press(Scene.Find<Control>(path));
 
     public void Press(Control control)
@@ -118,6 +122,19 @@ sealed class HeadlessGame : IDisposable
             throw new InvalidOperationException($"{control.Node.Path} is hidden or covered");
         Tap(control.Bounds.Centre);
     }
+
+    /// <summary>
+    /// Whether a player could click the control now: it is shown, enabled and not covered in its middle.
+    /// </summary>
+    public bool CanPress(Control control) =>
+        control.Exists()
+        && control.Interactable
+        && control.Node.IsShown
+        && Engine.ControlAt(control.Bounds.Centre) == control;
+
+    /// <summary>The controls that a player could click now, apart from the blockers behind popups.</summary>
+    public List<Control> Pressable() =>
+        [.. Scene.All<Control>().Where(control => control is not Blocker && CanPress(control))];
 
     public void Mouse(PointerAction action, Vector2 point) => Engine.Mouse(action, point);
 

@@ -1,6 +1,8 @@
 namespace Zorvanta.Harness;
 
-/// <summary>The play screen: as a run begins, in full swing, and with everything that the centre column can show.</summary>
+/// <summary>
+/// The play screen: as a run begins, in full swing, and with everything that the centre column can show.
+/// </summary>
 sealed class PlayShots : IShotSource
 {
     static readonly string[] Showcase = ["Archery", "Fishing", "Platformer", "Duel"];

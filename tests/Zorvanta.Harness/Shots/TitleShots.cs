@@ -1,6 +1,8 @@
 namespace Zorvanta.Harness;
 
-/// <summary>A contact sheet for each title (tutorial, scripted play, pickups, a lost life), and one of them all.</summary>
+/// <summary>
+/// A contact sheet for each title (tutorial, scripted play, pickups, a lost life), and one of them all.
+/// </summary>
 sealed class TitleShots : IShotSource
 {
     const double Patience = 60;

@@ -74,7 +74,9 @@ sealed class RunWatch(HeadlessGame game)
         throw new SoakFault($"nodes, sequences and sound loops grew from {first} to {now}");
     }
 
-    /// <summary>Between runs only music may loop, and each piece once: whether it does depends on the music switch.</summary>
+    /// <summary>
+    /// Between runs only music may loop, and each piece once: whether it does depends on the music switch.
+    /// </summary>
     int LeftoverLoops()
     {
         var loops = game.Audio.Loops;

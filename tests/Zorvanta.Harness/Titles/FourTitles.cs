@@ -1,6 +1,8 @@
 namespace Zorvanta.Harness;
 
-/// <summary>A run with chosen titles side by side, each under its scripted player, that neither levels up nor ends.</summary>
+/// <summary>
+/// A run with chosen titles side by side, each under its scripted player, that neither levels up nor ends.
+/// </summary>
 sealed class FourTitles : IDisposable
 {
     public FourTitles(IEnumerable<string> titles, int seed = 1)

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Zorvanta.Harness;
 
-/// <summary>Names the title that a scripted player plays. This is the title's row in every test and picture of all titles.</summary>
+/// <summary>
+/// Names the title that a scripted player plays. This is the title's row in every test and picture of all titles.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class)]
 sealed class PlaysAttribute(string title) : Attribute
 {
@@ -10,8 +12,8 @@ sealed class PlaysAttribute(string title) : Attribute
 }
 
 /// <summary>
-/// Plays a title as an attentive person would: it reads only what is on screen, has one finger, and each tap lands 0.2 s
-/// after it was decided, through the real input path.
+/// Plays a title as an attentive person would: it reads only what is on screen, has one finger, and each tap lands 0.2
+/// s after it was decided, through the real input path.
 /// </summary>
 abstract class ScriptedPlayer
 {
@@ -77,7 +79,9 @@ abstract class ScriptedPlayer
     /// <summary>Looks at the screen and perhaps taps. It is called every frame in which no tap is on its way.</summary>
     protected abstract void Look();
 
-    /// <summary>Whether to look again now: a player who thinks for so many seconds after each look says no until then.</summary>
+    /// <summary>
+    /// Whether to look again now: a player who thinks for so many seconds after each look says no until then.
+    /// </summary>
     protected bool LooksAgain(double thinkingSeconds)
     {
         if (Now < nextLook)

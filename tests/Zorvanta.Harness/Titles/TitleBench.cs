@@ -1,6 +1,8 @@
 namespace Zorvanta.Harness;
 
-/// <summary>One title on the first TV of a run in which nothing else happens: no pickups unasked, and no level-ups.</summary>
+/// <summary>
+/// One title on the first TV of a run in which nothing else happens: no pickups unasked, and no level-ups.
+/// </summary>
 class TitleBench : IDisposable
 {
     /// <summary>Opens the title, which then shows its tutorial.</summary>
@@ -50,7 +52,9 @@ class TitleBench : IDisposable
         return player;
     }
 
-    /// <summary>How many pickups <see cref="KeepOfferingPickups"/> has offered. Each needs the last one's report.</summary>
+    /// <summary>
+    /// How many pickups <see cref="KeepOfferingPickups"/> has offered. Each needs the last one's report.
+    /// </summary>
     public int Offered { get; private set; }
 
     /// <summary>

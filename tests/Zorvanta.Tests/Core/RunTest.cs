@@ -39,7 +39,9 @@ public abstract class RunTest : IDisposable
         };
     }
 
-    /// <summary>The lids of a closing TV only ever come together: a close that started over would part them again.</summary>
+    /// <summary>
+    /// The lids of a closing TV only ever come together: a close that started over would part them again.
+    /// </summary>
     static float NeverClosesAgain(Tv tv, float lastLid)
     {
         if (tv.Node.Find<Animator>("OpenTV").Current() != "CloseTV")
@@ -49,7 +51,9 @@ public abstract class RunTest : IDisposable
         return lid;
     }
 
-    /// <summary>Begins a run and puts Platformer on the first TV, where it shows its tutorial for ten seconds.</summary>
+    /// <summary>
+    /// Begins a run and puts Platformer on the first TV, where it shows its tutorial for ten seconds.
+    /// </summary>
     protected void BeginOnPlatformer(int? level = null)
     {
         Begin(level);

@@ -1,5 +1,3 @@
-using Zorvanta.Core;
-
 namespace Zorvanta.Tests.Core;
 
 public class SaveFormatTests

@@ -67,7 +67,7 @@ public sealed class ScoreTests : RunTest
     }
 
     [Fact]
-    public void Level_ups_double_the_multiplier_up_to_one_then_add_to_it_drop_the_points_over_and_speed_up_after_the_show()
+    public void Level_ups_double_the_multiplier_up_to_one_then_add_to_it_drop_points_over_and_speed_up_after_the_show()
     {
         Begin(level: 0);
         GL.Start(GL.AddScore(4000));

@@ -1,5 +1,3 @@
-using Zorvanta.Core;
-using Zorvanta.Harness;
 using static Zorvanta.Tests.Core.SaveFormatTests;
 
 namespace Zorvanta.Tests.Core;

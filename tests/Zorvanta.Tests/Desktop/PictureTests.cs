@@ -1,6 +1,5 @@
 using SkiaSharp;
 using Zorvanta.Desktop;
-using Zorvanta.Harness;
 
 namespace Zorvanta.Tests.Desktop;
 

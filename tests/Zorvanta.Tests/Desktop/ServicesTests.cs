@@ -1,5 +1,4 @@
 using Zorvanta.Desktop;
-using Zorvanta.Harness;
 
 namespace Zorvanta.Tests.Desktop;
 
@@ -239,7 +238,9 @@ public sealed class ServicesTests : IDisposable
         services.Attach(game.Engine);
     }
 
-    /// <summary>Makes a request, presses some buttons, and expects one answer that did not come within the call.</summary>
+    /// <summary>
+    /// Makes a request, presses some buttons, and expects one answer that did not come within the call.
+    /// </summary>
     T Ask<T>(Action<Action<T>> request, params string[] presses)
     {
         List<T> answers = [];

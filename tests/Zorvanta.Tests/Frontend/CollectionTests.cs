@@ -27,7 +27,8 @@ public sealed class CollectionTests : ScreenTests
             Wheel(-1);
         }
         Assert.Equal(
-            "1 Archery,2 Breakout,3 Colour Match,4 Crossing,5 Duel,6 Fishing,7 PaperBoy,8 Platformer,9 Turnip Farmer,10 ??????,11 ?????????????",
+            "1 Archery,2 Breakout,3 Colour Match,4 Crossing,5 Duel,6 Fishing,7 PaperBoy,8 Platformer,"
+                + "9 Turnip Farmer,10 ??????,11 ?????????????",
             string.Join(',', cards)
         );
         Assert.Equal("Sprites/Cartridges/Locked", Middle.Find<Sprite>("Cartridge").Picture!.Path);

@@ -9,7 +9,9 @@ sealed class JugglingShow : Component
     const string Art = "Sprites/Services/";
     const int Cartridges = 4;
 
-    /// <summary>The seconds in which a cartridge goes once round, and the share of that which it spends in the air.</summary>
+    /// <summary>
+    /// The seconds in which a cartridge goes once round, and the share of that which it spends in the air.
+    /// </summary>
     const float Round = 2.2f;
     const float Airborne = 0.78f;
     const float ThrowHeight = 3;

@@ -30,7 +30,9 @@ sealed record Save
     public int highScore { get; init; }
     public int energy { get; init; }
 
-    /// <summary>The instant at which <see cref="energy"/> and <see cref="energyTimer"/> were true; "" in a new save.</summary>
+    /// <summary>
+    /// The instant at which <see cref="energy"/> and <see cref="energyTimer"/> were true; "" in a new save.
+    /// </summary>
     public string savedTimeStr { get; init; } = "";
 
     /// <summary>The seconds still to wait for the next point of energy.</summary>

@@ -1,6 +1,8 @@
 namespace Zorvanta.Core;
 
-/// <summary>The save on disk. It outlives the scenes, so that what could not be written is still there for the next one.</summary>
+/// <summary>
+/// The save on disk. It outlives the scenes, so that what could not be written is still there for the next one.
+/// </summary>
 sealed class SaveFile : Component
 {
     public const string Name = "gamesave.save";

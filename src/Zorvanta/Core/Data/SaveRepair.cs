@@ -3,7 +3,9 @@ namespace Zorvanta.Core;
 /// <summary>Replaces the values of a save that the game cannot use, and keeps the rest.</summary>
 static class SaveRepair
 {
-    /// <summary>A clock that was set back lengthens the wait for energy, but a wait beyond this would never end.</summary>
+    /// <summary>
+    /// A clock that was set back lengthens the wait for energy, but a wait beyond this would never end.
+    /// </summary>
     static readonly TimeSpan LongestWait = TimeSpan.FromDays(365);
 
     /// <summary>A save that needs no repair comes back equal to itself.</summary>

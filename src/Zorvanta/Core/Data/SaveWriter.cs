@@ -7,7 +7,8 @@ sealed class SaveWriter(Stream stream) : BinaryWriter(stream)
 {
     const string Library = "Assembly-CSharp, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
     const string ListClass =
-        "System.Collections.Generic.List`1[[System.String, mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089]]";
+        "System.Collections.Generic.List`1[[System.String, mscorlib, Version=4.0.0.0, Culture=neutral, "
+        + "PublicKeyToken=b77a5c561934e089]]";
 
     const int RootId = 1;
     const int LibraryId = 2;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Zorvanta.Core;
 
-/// <summary>An instant as decimal text: ticks of universal time in the low 62 bits, the top bit marking local time.</summary>
+/// <summary>
+/// An instant as decimal text: ticks of universal time in the low 62 bits, the top bit marking local time.
+/// </summary>
 static class TimeStamp
 {
     const long LocalMark = long.MinValue;

@@ -30,7 +30,9 @@ sealed class CentreScreen(Node canvas)
     public void ShowMultiplier(float levelUpMult) =>
         multText.Text = FormattableString.Invariant($"分数 (X{levelUpMult})");
 
-    /// <summary>Fills the switch bar. The arrow lights up when the bar is full and stays lit while the player chooses.</summary>
+    /// <summary>
+    /// Fills the switch bar. The arrow lights up when the bar is full and stays lit while the player chooses.
+    /// </summary>
     public void ShowSwitchPower(float fraction, bool isChoosing)
     {
         switchFill.Fill = fraction;

@@ -16,7 +16,9 @@ sealed partial class GL
     /// <summary>The titles that are on a TV or being opened on one.</summary>
     public IEnumerable<string> gamesLoaded => TVList.Select(tv => tv.Title).OfType<string>();
 
-    /// <summary>Opens an empty TV on a title. Nothing opens on a TV that is closing, or once the run has ended.</summary>
+    /// <summary>
+    /// Opens an empty TV on a title. Nothing opens on a TV that is closing, or once the run has ended.
+    /// </summary>
     public void ReplaceGame(Tv tv, string initGame)
     {
         if (HasEnded || tv.State is not (TvState.Idle or TvState.Picking))

@@ -1,6 +1,8 @@
 namespace Zorvanta.Core;
 
-/// <summary>The controller of the play scene. This file sets a run up; each of its other duties has a file of its own.</summary>
+/// <summary>
+/// The controller of the play scene. This file sets a run up; each of its other duties has a file of its own.
+/// </summary>
 sealed partial class GL : Behaviour
 {
     readonly List<Sequence> runSequences = [];

@@ -1,6 +1,8 @@
 namespace Zorvanta.Core;
 
-/// <summary>The empty TV: it loads, spins through the player's cartridges and asks to be opened on the one it stops at.</summary>
+/// <summary>
+/// The empty TV: it loads, spins through the player's cartridges and asks to be opened on the one it stops at.
+/// </summary>
 sealed class NoGame : Game
 {
     const float LoadingSeconds = 15;

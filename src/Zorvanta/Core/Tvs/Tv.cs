@@ -11,7 +11,9 @@ enum TvState
     Closing,
 }
 
-/// <summary>One of the four TVs. It always holds exactly one <see cref="Core.Game"/> and goes through one change at a time.</summary>
+/// <summary>
+/// One of the four TVs. It always holds exactly one <see cref="Core.Game"/> and goes through one change at a time.
+/// </summary>
 sealed class Tv : Behaviour
 {
     public const string Tag = "TV";

@@ -1,6 +1,8 @@
 namespace Zorvanta.Frontend;
 
-/// <summary>The player's coins. A change is in the save at once; only the number on show takes time to follow.</summary>
+/// <summary>
+/// The player's coins. A change is in the save at once; only the number on show takes time to follow.
+/// </summary>
 sealed class Wallet : Behaviour
 {
     readonly List<Sequence?> counts = [];

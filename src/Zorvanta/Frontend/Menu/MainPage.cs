@@ -1,6 +1,8 @@
 namespace Zorvanta.Frontend;
 
-/// <summary>The first page: Play under four televisions, between the claw machine and the shelf of cartridges.</summary>
+/// <summary>
+/// The first page: Play under four televisions, between the claw machine and the shelf of cartridges.
+/// </summary>
 sealed class MainPage : Behaviour
 {
     const float Side = 6.9f;

@@ -27,7 +27,9 @@ sealed partial class MenuLogic
         UserData.IncreaseReviewCount();
     }
 
-    /// <summary>Only the first visit since the application was last paused counts, so coming back from a run does not.</summary>
+    /// <summary>
+    /// Only the first visit since the application was last paused counts, so coming back from a run does not.
+    /// </summary>
     void CountVisit()
     {
         if (UserData.HasIncreasedReviewCount())

@@ -1,6 +1,8 @@
 namespace Zorvanta.Microgames.Shared;
 
-/// <summary>What stands to the right of every <see cref="BoardGame"/>'s board: its timer, its lives and an onlooker.</summary>
+/// <summary>
+/// What stands to the right of every <see cref="BoardGame"/>'s board: its timer, its lives and an onlooker.
+/// </summary>
 static class BoardGameTemplates
 {
     const string Art = "Sprites/Shared/BoardGames#";

@@ -2,7 +2,9 @@ using static Zorvanta.Microgames.Shared.Figure;
 
 namespace Zorvanta.Microgames.Shared;
 
-/// <summary>A <see cref="Figure"/> on a bicycle, 1.45 long and 1.7 tall, facing right with the tyres at the origin.</summary>
+/// <summary>
+/// A <see cref="Figure"/> on a bicycle, 1.45 long and 1.7 tall, facing right with the tyres at the origin.
+/// </summary>
 static class Cyclist
 {
     const string Art = "Sprites/Shared/Bicycle#";

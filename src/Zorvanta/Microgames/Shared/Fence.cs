@@ -1,6 +1,8 @@
 namespace Zorvanta.Microgames.Shared;
 
-/// <summary>Unseen triggers around a play field, which tell shots and figures that they have reached its edge.</summary>
+/// <summary>
+/// Unseen triggers around a play field, which tell shots and figures that they have reached its edge.
+/// </summary>
 static class Fence
 {
     const float Thickness = 2;

@@ -23,7 +23,9 @@ static class Gauges
     public static Node Lives(string name, Vector2 corner, string picture, Color held, Color lost, string marker = "") =>
         Lives(name, corner, picture, (node, isHeld) => node.Tint = isHeld ? held : lost, marker);
 
-    /// <summary>Three of a title's own markers, each crossed out and tinted (grey, as a rule) while its life is lost.</summary>
+    /// <summary>
+    /// Three of a title's own markers, each crossed out and tinted (grey, as a rule) while its life is lost.
+    /// </summary>
     public static Node CrossedOut(Vector2 corner, string picture, string name = "Lives", Color? lost = null)
     {
         var row = Lives(
@@ -70,7 +72,10 @@ static class Gauges
             },
         };
 
-    /// <summary>An outlined bar that fills along its longer side. Set <see cref="Sprite.Fill"/> on its child <paramref name="fillName"/>.</summary>
+    /// <summary>
+    /// An outlined bar that fills along its longer side. Set <see cref="Sprite.Fill"/> on its
+    /// child <paramref name="fillName"/>.
+    /// </summary>
     public static Node Bar(
         string name,
         Vector2 at,
@@ -94,7 +99,10 @@ static class Gauges
             new Node("Rim") { new Sprite(Art + "BarRim") { Size = size } },
         };
 
-    /// <summary>The node "PowerBarBG": an upright <see cref="Bar"/> under tinted glass, whose child "Bar" fills as a gun reloads.</summary>
+    /// <summary>
+    /// The node "PowerBarBG": an upright <see cref="Bar"/> under tinted glass, whose
+    /// child "Bar" fills as a gun reloads.
+    /// </summary>
     public static Node ReloadBar(Vector2 at)
     {
         var bar = Bar("PowerBarBG", at, new(0.24f, 1.3f), Color.Green, Palette.Recess, fillName: "Bar");

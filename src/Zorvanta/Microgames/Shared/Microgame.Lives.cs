@@ -3,7 +3,9 @@ namespace Zorvanta.Microgames.Shared;
 // Losing and regaining lives.
 abstract partial class Microgame
 {
-    /// <summary>False in a title that plays out its last loss first and then calls <see cref="GL.GameOver"/> itself.</summary>
+    /// <summary>
+    /// False in a title that plays out its last loss first and then calls <see cref="GL.GameOver"/> itself.
+    /// </summary>
     protected virtual bool EndsRunAtOnce => true;
 
     /// <summary>Takes a life, with its sound and its warning. With none left, nothing happens.</summary>

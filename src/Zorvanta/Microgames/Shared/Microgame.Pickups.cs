@@ -23,7 +23,9 @@ abstract partial class Microgame
     /// <summary>Which reports the controller is waiting for from this title.</summary>
     public (bool Coin, bool Powerup) OwedReports => (coin.OwesReport, powerup.OwesReport);
 
-    /// <summary>Whether a waiting pickup may appear now. It is asked once a frame, and only after play has begun.</summary>
+    /// <summary>
+    /// Whether a waiting pickup may appear now. It is asked once a frame, and only after play has begun.
+    /// </summary>
     protected virtual bool CanPlacePickup => true;
 
     public sealed override bool SpawnCoin(bool fake) => coin.Request(Pickup.Coin, fake);
@@ -39,7 +41,9 @@ abstract partial class Microgame
         shownPower?.Collect();
     }
 
-    /// <summary>Loses the pickups on show: all of them, or only those that ride on a host. Waiting ones go on waiting.</summary>
+    /// <summary>
+    /// Loses the pickups on show: all of them, or only those that ride on a host. Waiting ones go on waiting.
+    /// </summary>
     public void MissPickups(Node? host = null)
     {
         On(host, spawnedCoin)?.Miss();

@@ -20,7 +20,9 @@ abstract partial class Microgame
     /// <summary>Where the main text stands; a title moves it if its action is there.</summary>
     protected virtual Vector2 MainTextPosition => new(0, 1.55f);
 
-    /// <summary>Sets the main text without showing it. A title whose warning has no text of its own calls this once.</summary>
+    /// <summary>
+    /// Sets the main text without showing it. A title whose warning has no text of its own calls this once.
+    /// </summary>
     public void ChangeText(string newStr) => mainText.Text = newStr;
 
     public void SetMainTextVisible(bool visBool) => mainText.Node.Active = visBool;
@@ -62,7 +64,9 @@ abstract partial class Microgame
         ShowBorder(0);
     }
 
-    /// <summary>Ends a warning that is still flashing, which would otherwise take the main text away when it ends.</summary>
+    /// <summary>
+    /// Ends a warning that is still flashing, which would otherwise take the main text away when it ends.
+    /// </summary>
     protected void CutWarningShort()
     {
         if (IsWarningShown)

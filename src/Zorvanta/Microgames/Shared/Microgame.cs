@@ -1,8 +1,8 @@
 namespace Zorvanta.Microgames.Shared;
 
 /// <summary>
-/// The base of all 30 titles. It shows the tutorial and then calls <see cref="StartLevel"/>; the rules of lives, pickups
-/// and warnings are in the files beside this one. A title states only what is its own.
+/// The base of all 30 titles. It shows the tutorial and then calls <see cref="StartLevel"/>; the rules of lives,
+/// pickups and warnings are in the files beside this one. A title states only what is its own.
 /// </summary>
 abstract partial class Microgame : Game
 {

@@ -1,6 +1,8 @@
 namespace Zorvanta.Microgames.Shared;
 
-/// <summary>Holds a title's one coin or one powerup from the request on, and sees that it is reported exactly once.</summary>
+/// <summary>
+/// Holds a title's one coin or one powerup from the request on, and sees that it is reported exactly once.
+/// </summary>
 /// <param name="game">The title.</param>
 /// <param name="sound">Played when the pickup appears.</param>
 /// <param name="waitLine">Logged around the wait for its place.</param>
@@ -45,7 +47,9 @@ sealed class PickupSlot(Microgame game, string sound, string waitLine, Func<Func
         }
     }
 
-    /// <summary>Gives the pickup up, waiting or on show. Nobody waits for a bag coin, so that one goes unreported.</summary>
+    /// <summary>
+    /// Gives the pickup up, waiting or on show. Nobody waits for a bag coin, so that one goes unreported.
+    /// </summary>
     public void Release()
     {
         switch (Empty())

@@ -1,6 +1,8 @@
 namespace Zorvanta.Microgames.Shared;
 
-/// <summary>Endless scenery: slides its node along, and jumps back by whole periods of a picture that repeats.</summary>
+/// <summary>
+/// Endless scenery: slides its node along, and jumps back by whole periods of a picture that repeats.
+/// </summary>
 /// <param name="velocity">Units per game second.</param>
 /// <param name="period">The distance after which the scenery looks the same again.</param>
 sealed class Scroller(Vector2 velocity, float period) : Behaviour
@@ -21,7 +23,9 @@ sealed class Scroller(Vector2 velocity, float period) : Behaviour
                 }),
         };
 
-    /// <summary>Moves on, or back, by some game seconds. The title calls this, so it decides when the world stands still.</summary>
+    /// <summary>
+    /// Moves on, or back, by some game seconds. The title calls this, so it decides when the world stands still.
+    /// </summary>
     public void Scroll(float seconds)
     {
         travelled = ((travelled + velocity.Length() * seconds) % period + period) % period;

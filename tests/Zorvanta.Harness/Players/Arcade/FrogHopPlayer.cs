@@ -1,6 +1,8 @@
 namespace Zorvanta.Harness.Players;
 
-/// <summary>Waits for the next pad to drift into view, aims steeply over a fish, and stops the marker on the pad.</summary>
+/// <summary>
+/// Waits for the next pad to drift into view, aims steeply over a fish, and stops the marker on the pad.
+/// </summary>
 [Plays("Hop To It")]
 sealed class FrogHopPlayer : ScriptedPlayer
 {

@@ -1,6 +1,8 @@
 namespace Zorvanta.Harness.Players;
 
-/// <summary>Waits where a saucer will be when the next shot gets there, and keeps out from under falling shots.</summary>
+/// <summary>
+/// Waits where a saucer will be when the next shot gets there, and keeps out from under falling shots.
+/// </summary>
 [Plays("Invaders")]
 sealed class InvadersPlayer : ScriptedPlayer
 {
@@ -44,7 +46,9 @@ sealed class InvadersPlayer : ScriptedPlayer
         node is { Name: "ShipBullet", LocalY: > -2.2f }
         && node.Find<Sprite>("Picture").Picture!.Path.EndsWith("EnemyShot", StringComparison.Ordinal);
 
-    /// <summary>Where a ship will be when the shot reaches its row, given that the wave halts at a wall to drop.</summary>
+    /// <summary>
+    /// Where a ship will be when the shot reaches its row, given that the wave halts at a wall to drop.
+    /// </summary>
     float Lead(Node ship, Node wave, float drift, float untilShot)
     {
         var at = PlaceOf(ship);

@@ -2,7 +2,9 @@ using Zorvanta.Microgames.Puzzles;
 
 namespace Zorvanta.Harness.Players;
 
-/// <summary>Finds the lowest item of the bubble that is not on the counter yet, and taps the button that shows it.</summary>
+/// <summary>
+/// Finds the lowest item of the bubble that is not on the counter yet, and taps the button that shows it.
+/// </summary>
 [Plays("Ice Cream Van")]
 sealed class IceCreamPlayer : ScriptedPlayer
 {

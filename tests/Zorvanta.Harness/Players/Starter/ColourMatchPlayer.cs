@@ -2,7 +2,9 @@ using Zorvanta.Microgames.Starter;
 
 namespace Zorvanta.Harness.Players;
 
-/// <summary>Takes a moment to look, then taps a square that joins two more of its colour, or one with a pickup.</summary>
+/// <summary>
+/// Takes a moment to look, then taps a square that joins two more of its colour, or one with a pickup.
+/// </summary>
 [Plays("Colour Match")]
 sealed class ColourMatchPlayer : ScriptedPlayer
 {

@@ -1,6 +1,8 @@
 namespace Zorvanta.Harness.Players;
 
-/// <summary>Casts just ahead of a fish that is clear of rubbish, and reels in when the cast has come to nothing.</summary>
+/// <summary>
+/// Casts just ahead of a fish that is clear of rubbish, and reels in when the cast has come to nothing.
+/// </summary>
 [Plays("Fishing")]
 sealed class FishingPlayer : ScriptedPlayer
 {

@@ -20,7 +20,9 @@ public sealed class DiggerTests : IDisposable
 
     string Shape(int column, int row) => Soil[column, row].Node.Get<Sprite>().Picture!.Path.Split('#')[1];
 
-    /// <summary>Lifts the soil by a row with the digger out of harm's way, and says whether the new row is a tunnel.</summary>
+    /// <summary>
+    /// Lifts the soil by a row with the digger out of harm's way, and says whether the new row is a tunnel.
+    /// </summary>
     bool NextRowIsTunnel()
     {
         var top = Soil[0, 0];

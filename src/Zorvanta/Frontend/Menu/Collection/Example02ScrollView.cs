@@ -1,6 +1,8 @@
 namespace Zorvanta.Frontend;
 
-/// <summary>A carousel that shows any number of cards on a few recycled objects, and comes to rest on one of them.</summary>
+/// <summary>
+/// A carousel that shows any number of cards on a few recycled objects, and comes to rest on one of them.
+/// </summary>
 sealed class Example02ScrollView : Behaviour
 {
     const int CellCount = 7;

@@ -35,7 +35,9 @@ sealed class Example02ScrollViewCell : Component
         Node.Find<Label>("Index").Show(card.Index);
     }
 
-    /// <summary>Places the card so many cards right of the middle. Off the middle it shrinks, still standing on the shelf.</summary>
+    /// <summary>
+    /// Places the card so many cards right of the middle. Off the middle it shrinks, still standing on the shelf.
+    /// </summary>
     public void UpdatePosition(float offset)
     {
         var aside = Blend.Smooth(MathF.Min(MathF.Abs(offset), 1));

@@ -35,7 +35,9 @@ sealed class GPSScript : Behaviour
         Node.Find<Button>("Leaderboard").Interactable = Profile.IsSignedIn;
     }
 
-    /// <summary>Goes through the menu, so that the next visit signs in silently only if this one ended signed in.</summary>
+    /// <summary>
+    /// Goes through the menu, so that the next visit signs in silently only if this one ended signed in.
+    /// </summary>
     void SignIn()
     {
         var menu = this.Controller<MenuLogic>();

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Zorvanta.Frontend;
 
-/// <summary>The start-speed popup: a marker over a row of levels. A choice that is not confirmed is forgotten.</summary>
+/// <summary>
+/// The start-speed popup: a marker over a row of levels. A choice that is not confirmed is forgotten.
+/// </summary>
 sealed class SpeedMenuScr : Behaviour
 {
     const float Spacing = 1.45f;

@@ -1,6 +1,8 @@
 namespace Zorvanta.Frontend;
 
-/// <summary>Explains the game in eight pages. Every showing begins at the first, whatever the last one left behind.</summary>
+/// <summary>
+/// Explains the game in eight pages. Every showing begins at the first, whatever the last one left behind.
+/// </summary>
 sealed class TutorialMenu : Behaviour
 {
     const float FadeOutSeconds = 0.25f;

@@ -1,6 +1,8 @@
 namespace Zorvanta.Microgames.Arcade;
 
-/// <summary>Holds the saucers and moves them as one: along, down at a wall and back, faster with every drop and loss.</summary>
+/// <summary>
+/// Holds the saucers and moves them as one: along, down at a wall and back, faster with every drop and loss.
+/// </summary>
 sealed class EnemyWave : Behaviour
 {
     const int Columns = 4;

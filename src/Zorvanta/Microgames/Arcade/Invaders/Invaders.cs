@@ -1,6 +1,8 @@
 namespace Zorvanta.Microgames.Arcade;
 
-/// <summary>A ship that fires by itself slides under a marching wave of saucers, and out from under their shots.</summary>
+/// <summary>
+/// A ship that fires by itself slides under a marching wave of saucers, and out from under their shots.
+/// </summary>
 sealed class Invaders : Microgame
 {
     public const float PlayerRow = -1.8f;
@@ -145,7 +147,9 @@ sealed class Invaders : Microgame
         }
     }
 
-    /// <summary>The lowest ship on a ray that leans against the march: one that is about to pass over the player.</summary>
+    /// <summary>
+    /// The lowest ship on a ray that leans against the march: one that is about to pass over the player.
+    /// </summary>
     Node? FindGunner()
     {
         Node? lowest = null;

@@ -44,7 +44,9 @@ sealed class Train : Microgame
 
     public void TrainWarning() => WarnAndRest(WarningPause, iconVisible: true);
 
-    /// <summary>Two trains have touched at a world position. All are wrecked; the largest blast shows where it began.</summary>
+    /// <summary>
+    /// Two trains have touched at a world position. All are wrecked; the largest blast shows where it began.
+    /// </summary>
     public void TrainCollision(Vector2 impact)
     {
         if (isColliding)

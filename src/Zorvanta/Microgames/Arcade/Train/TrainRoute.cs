@@ -1,6 +1,8 @@
 namespace Zorvanta.Microgames.Arcade;
 
-/// <summary>The track of one colour of train, from beyond the left edge to beyond the right, as the scenery draws it.</summary>
+/// <summary>
+/// The track of one colour of train, from beyond the left edge to beyond the right, as the scenery draws it.
+/// </summary>
 sealed class TrainRoute
 {
     /// <summary>How far from the middle an engine starts, which is just out of sight.</summary>
@@ -38,7 +40,9 @@ sealed class TrainRoute
 
     public float Length => (samples.Count - 1) * SampleSpacing;
 
-    /// <summary>The point some way along the rails, for a direction of +1 (rightwards) or -1. Both ends run on straight.</summary>
+    /// <summary>
+    /// The point some way along the rails, for a direction of +1 (rightwards) or -1. Both ends run on straight.
+    /// </summary>
     public Vector2 At(float distance, int direction)
     {
         var place = (direction > 0 ? distance : Length - distance) / SampleSpacing;

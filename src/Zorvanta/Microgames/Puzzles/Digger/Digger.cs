@@ -1,6 +1,8 @@
 namespace Zorvanta.Microgames.Puzzles;
 
-/// <summary>The soil rises towards a row of spikes, and a tap sends the digger one row down, after jewels and past enemies.</summary>
+/// <summary>
+/// The soil rises towards a row of spikes, and a tap sends the digger one row down, after jewels and past enemies.
+/// </summary>
 sealed class Digger : Microgame
 {
     // Rows last until no death fall can bring them back into view, and new ones begin just below the picture.

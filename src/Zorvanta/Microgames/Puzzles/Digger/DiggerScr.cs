@@ -1,6 +1,8 @@
 namespace Zorvanta.Microgames.Puzzles;
 
-/// <summary>The player's digger: it drives by itself, digs through what lies ahead, and digs down when told to.</summary>
+/// <summary>
+/// The player's digger: it drives by itself, digs through what lies ahead, and digs down when told to.
+/// </summary>
 sealed class DiggerScr : Behaviour
 {
     public const string EnemyTag = "Enemy";
@@ -32,7 +34,9 @@ sealed class DiggerScr : Behaviour
 
     DigTile? TileBelow => soil.GetTouchedTile(Node.LocalPosition - new Vector2(0, DownProbe));
 
-    /// <summary>Drives on for a frame. The way ahead is checked every frame, so no turn or drop leaves a blind spell.</summary>
+    /// <summary>
+    /// Drives on for a frame. The way ahead is checked every frame, so no turn or drop leaves a blind spell.
+    /// </summary>
     public void MoveDigger()
     {
         patrol.Drive(diggerSpeed);

@@ -2,7 +2,9 @@ using static Zorvanta.Microgames.Puzzles.DigTile;
 
 namespace Zorvanta.Microgames.Puzzles;
 
-/// <summary>The six rows of tiles in play. Whatever stands in or on the soil is a child of its node, and rises with it.</summary>
+/// <summary>
+/// The six rows of tiles in play. Whatever stands in or on the soil is a child of its node, and rises with it.
+/// </summary>
 sealed class Soil : Behaviour
 {
     public const int Columns = 6;

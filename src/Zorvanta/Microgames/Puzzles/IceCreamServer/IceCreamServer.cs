@@ -1,6 +1,8 @@
 namespace Zorvanta.Microgames.Puzzles;
 
-/// <summary>Customers come to the van's hatch one by one, and the player builds each order from the bottom up.</summary>
+/// <summary>
+/// Customers come to the van's hatch one by one, and the player builds each order from the bottom up.
+/// </summary>
 sealed class IceCreamServer : Microgame
 {
     public const string ButtonTag = "Topping";

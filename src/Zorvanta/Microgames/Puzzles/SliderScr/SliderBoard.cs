@@ -14,7 +14,9 @@ sealed class SliderBoard
 
     public bool IsComplete => currGrid.SequenceEqual(completeGrid);
 
-    /// <summary>A deal with an odd number of inversions cannot be solved, and one that is complete is no puzzle.</summary>
+    /// <summary>
+    /// A deal with an odd number of inversions cannot be solved, and one that is complete is no puzzle.
+    /// </summary>
     public bool IsPlayable => getInvCount() % 2 == 0 && !IsComplete;
 
     public Point GapCell => CellOf(Gap);

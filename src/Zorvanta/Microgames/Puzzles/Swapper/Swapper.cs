@@ -1,6 +1,8 @@
 namespace Zorvanta.Microgames.Puzzles;
 
-/// <summary>Neighbouring gems are swapped to make lines of three or four, which clear and are refilled in place.</summary>
+/// <summary>
+/// Neighbouring gems are swapped to make lines of three or four, which clear and are refilled in place.
+/// </summary>
 sealed class Swapper() : BoardGame(timerMax: 15, warnAt: 6)
 {
     public const float gridVal = 1.016f;
@@ -81,7 +83,9 @@ sealed class Swapper() : BoardGame(timerMax: 15, warnAt: 6)
         yield return Wait.For(CheckAllMatches());
     }
 
-    /// <summary>Clears lines, and the lines that their refills form, and then hands the board back to the player.</summary>
+    /// <summary>
+    /// Clears lines, and the lines that their refills form, and then hands the board back to the player.
+    /// </summary>
     IEnumerable<Wait> CheckAllMatches()
     {
         while (RunMatches())

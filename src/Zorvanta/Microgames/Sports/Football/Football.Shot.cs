@@ -32,7 +32,9 @@ sealed partial class Football
         NextKick();
     }
 
-    /// <summary>Sends the ball straight at a point, changing size on the way, until a share of the way is left.</summary>
+    /// <summary>
+    /// Sends the ball straight at a point, changing size on the way, until a share of the way is left.
+    /// </summary>
     IEnumerable<Wait> Fly(Vector2 target, float fromScale, float toScale, float shareLeft)
     {
         var from = football.LocalPosition;

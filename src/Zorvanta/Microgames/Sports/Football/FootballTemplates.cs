@@ -8,8 +8,9 @@ static class FootballTemplates
     const string Art = "Sprites/Penalties/Ground#";
     const string Keeper = "Goalie";
 
-    // A guess holds its height until the softest shot is in, so only pace or the other side beats it. It covers the top
-    // corner from about 0.45 s, which a hard shot beats. A dive also outlasts the weakest shot, so a save is always seen.
+    // A guess holds its height until the softest shot is in, so only pace or the other side beats it. It
+    // covers the top corner from about 0.45 s, which a hard shot beats. A dive also outlasts the weakest
+    // shot, so a save is always seen.
     const float DiveTime = 3;
 
     static readonly Clip OnHisLine = new("Idle", 1.4f, loop: true)

@@ -1,6 +1,8 @@
 namespace Zorvanta.Microgames.Sports;
 
-/// <summary>A skater rides from lip to lip. A tap above the green line earns a trick, and one below it throws him.</summary>
+/// <summary>
+/// A skater rides from lip to lip. A tap above the green line earns a trick, and one below it throws him.
+/// </summary>
 sealed partial class Halfpipe : Microgame
 {
     const float GreenLineY = -0.65f;

@@ -3,7 +3,9 @@ namespace Zorvanta.Microgames.Sports;
 /// <summary>The skater's frames through a jump, by their place in his sheet.</summary>
 readonly record struct JumpFrames(int Start, int NearTop, int Top, int NearLanding, int Landing);
 
-/// <summary>One way across the half-pipe. A pass is named for the side it leaves, and its lip's anchor for the pass.</summary>
+/// <summary>
+/// One way across the half-pipe. A pass is named for the side it leaves, and its lip's anchor for the pass.
+/// </summary>
 /// <param name="Heading">The sign of x at the lip where it ends.</param>
 /// <param name="State">The skater's clip for it.</param>
 /// <param name="Anchor">Where the pickups hang over that lip.</param>

@@ -1,6 +1,8 @@
 namespace Zorvanta.Microgames.Sports;
 
-/// <summary>The skater. Clips carry him across the pipe, and at each lip they hand him over to the title's jumps.</summary>
+/// <summary>
+/// The skater. Clips carry him across the pipe, and at each lip they hand him over to the title's jumps.
+/// </summary>
 sealed class Skater : Behaviour
 {
     public const string Sheet = "Sprites/Halfpipe/Skater";

@@ -23,7 +23,9 @@ sealed class PirateRound
 
     public void Settle(SwordHeight arrow) => arrowDirs.Add(arrow);
 
-    /// <summary>Answers the next arrow and gives its index, or nothing while no settled arrow awaits an answer.</summary>
+    /// <summary>
+    /// Answers the next arrow and gives its index, or nothing while no settled arrow awaits an answer.
+    /// </summary>
     public int? Answer(SwordHeight dir)
     {
         if (userClickNo >= arrowDirs.Count)

@@ -2,7 +2,9 @@ using static Zorvanta.Microgames.Shared.Figure;
 
 namespace Zorvanta.Microgames.Sports;
 
-/// <summary>A ship's deck off a palm island, the three arrows, and a pirate who steps and fences on separate layers.</summary>
+/// <summary>
+/// A ship's deck off a palm island, the three arrows, and a pirate who steps and fences on separate layers.
+/// </summary>
 static class PirateTemplates
 {
     public const string Fencer = "Prefabs/Pirate/Pirate";
@@ -167,7 +169,9 @@ static class PirateTemplates
     static Clip Guard(string name, Stance from, Stance to) =>
         new(name, 0.35f, layer: 1) { Swordplay((0, from), (1, to)) };
 
-    /// <summary>Moves the figure forwards by a distance, with the legs from a fencer's stance (0) to a full lunge (1).</summary>
+    /// <summary>
+    /// Moves the figure forwards by a distance, with the legs from a fencer's stance (0) to a full lunge (1).
+    /// </summary>
     static IEnumerable<Track> Footwork(params (float At, float Forward, float Spread)[] keys) =>
         [
             Track.X(Whole, [.. keys.Select(key => new Key<float>(key.At, Feet.X + key.Forward))]),

@@ -1,6 +1,8 @@
 namespace Zorvanta.Microgames.Sports;
 
-/// <summary>The pole, drawn as a curve from the vaulter's hand to its tip. Planted, it bends and springs straight.</summary>
+/// <summary>
+/// The pole, drawn as a curve from the vaulter's hand to its tip. Planted, it bends and springs straight.
+/// </summary>
 sealed class VaultingPole : Behaviour
 {
     const int Segments = 14;

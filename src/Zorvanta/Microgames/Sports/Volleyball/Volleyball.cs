@@ -1,6 +1,8 @@
 namespace Zorvanta.Microgames.Sports;
 
-/// <summary>Beach volleyball: a tap sends the player along the sand, and he returns whatever comes down on him.</summary>
+/// <summary>
+/// Beach volleyball: a tap sends the player along the sand, and he returns whatever comes down on him.
+/// </summary>
 sealed partial class Volleyball : Microgame
 {
     public const float FloorY = -1;

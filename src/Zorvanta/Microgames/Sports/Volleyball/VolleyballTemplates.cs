@@ -135,7 +135,9 @@ static class VolleyballTemplates
             new Node("Picture") { new Sprite(Art + name) },
         };
 
-    /// <summary>The figure stands a little behind its node, so that a ball on the node comes down on its arms.</summary>
+    /// <summary>
+    /// The figure stands a little behind its node, so that a ball on the node comes down on its arms.
+    /// </summary>
     static Node Athlete(string name, float x, float standsBack, bool mirrored) =>
         new(name, at: new(x, Volleyball.FloorY), order: 3, mirrored: mirrored)
         {

@@ -1,6 +1,8 @@
 namespace Zorvanta.Microgames.Starter;
 
-/// <summary>An arrow seen from behind, with its tip at the node: its flight, and its way to a life slot once broken.</summary>
+/// <summary>
+/// An arrow seen from behind, with its tip at the node: its flight, and its way to a life slot once broken.
+/// </summary>
 sealed class Arrow : Behaviour
 {
     const float ArrowSpeed = 3.75f;

@@ -1,6 +1,8 @@
 namespace Zorvanta.Microgames.Starter;
 
-/// <summary>A ring of the archery target and what an arrow in it wins. The target's picture has the same radii.</summary>
+/// <summary>
+/// A ring of the archery target and what an arrow in it wins. The target's picture has the same radii.
+/// </summary>
 sealed record TargetRing(float Radius, int Points, Color TextColour, bool WinsPickups = false)
 {
     /// <summary>From the centre outwards.</summary>

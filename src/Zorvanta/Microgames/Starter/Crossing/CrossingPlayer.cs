@@ -1,6 +1,8 @@
 namespace Zorvanta.Microgames.Starter;
 
-/// <summary>The walker: his way up and down the crossing, the row he counts as being on, and what he picks up.</summary>
+/// <summary>
+/// The walker: his way up and down the crossing, the row he counts as being on, and what he picks up.
+/// </summary>
 sealed class CrossingPlayer : Behaviour
 {
     public const string Tag = "Player";

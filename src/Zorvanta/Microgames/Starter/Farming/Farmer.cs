@@ -109,7 +109,8 @@ sealed class Farmer : Behaviour
         }
         else
         {
-            // The crate is asked for again, so that the full ones match the lost lives even if one came back on the way.
+            // The crate is asked for again, so that the full ones match the lost lives
+            // even if one came back on the way.
             plant.LayOn(game.DeadTarget() ?? destination, LaidOrder);
             game.LostLife();
         }

@@ -1,6 +1,8 @@
 namespace Zorvanta.Microgames.Starter;
 
-/// <summary>One turnip. Its clips time the stages in which it grows; the thirsty ones last until water or death.</summary>
+/// <summary>
+/// One turnip. Its clips time the stages in which it grows; the thirsty ones last until water or death.
+/// </summary>
 sealed class Plant : Behaviour
 {
     /// <summary>The seconds from a watering to the next stage.</summary>

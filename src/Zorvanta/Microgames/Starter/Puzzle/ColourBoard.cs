@@ -67,7 +67,8 @@ sealed class ColourBoard(Node gridParent)
                 gridPoints.Enqueue(cell);
         }
 
-        // A reshuffle can recolour cells in the middle of a fill, so a run may lead into cells that are gathered already.
+        // A reshuffle can recolour cells in the middle of a fill, so a run may lead into
+        // cells that are gathered already.
         bool Joins(Point cell) => Matches(cell) && !group.Contains(cell);
 
         bool Matches(Point cell) => cell.IsInside(Columns, Rows) && this[cell].Colour == targetCol;

@@ -1,6 +1,8 @@
 namespace Zorvanta.Microgames.Starter;
 
-/// <summary>Colour Match: a tap clears a group of three or more squares of one colour, which is refilled in place.</summary>
+/// <summary>
+/// Colour Match: a tap clears a group of three or more squares of one colour, which is refilled in place.
+/// </summary>
 sealed class Puzzle() : BoardGame(timerMax: 15, warnAt: 5)
 {
     const int SquarePoints = 6;
@@ -93,7 +95,9 @@ sealed class Puzzle() : BoardGame(timerMax: 15, warnAt: 5)
         AwaitMove();
     }
 
-    /// <summary>Looks for a move, a square a frame. Colours change only in a clear or a reset, so once after each is enough.</summary>
+    /// <summary>
+    /// Looks for a move, a square a frame. Colours change only in a clear or a reset, so once after each is enough.
+    /// </summary>
     IEnumerable<Wait> FloodFillCheck()
     {
         using (Trace("While flood fill algorithm checking "))
