@@ -15,6 +15,8 @@ static class CodeWarmUp
         | BindingFlags.Static
         | BindingFlags.Instance;
 
+    static readonly string? FirstNamespace = typeof(Frontend.SceneControllers).Namespace;
+
     static Assembly[] Assemblies =>
         [
             typeof(Engine).Assembly,
@@ -26,9 +28,10 @@ static class CodeWarmUp
 
     static void Compile()
     {
+        // The launch scene and the menu are shown first, while the window opens.
         var methods =
             from assembly in Assemblies
-            from type in assembly.GetTypes()
+            from type in assembly.GetTypes().OrderBy(type => type.Namespace != FirstNamespace)
             from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
             where method.GetMethodBody() is not null && !method.ContainsGenericParameters
             select method;

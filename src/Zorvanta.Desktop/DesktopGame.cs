@@ -13,6 +13,7 @@ sealed class DesktopGame : IDisposable
     /// <exception cref="SetupException">The machine lacks something.</exception>
     public DesktopGame(string dataFolder)
     {
+        CodeWarmUp.Begin();
         var log = new ConsoleLog();
         var sprites = new SpriteLibrary(ZorvantaGame.AssetFolder);
         Window = new(sprites, log);
@@ -33,7 +34,6 @@ sealed class DesktopGame : IDisposable
         services.Attach(Engine);
         Loop = new(Engine, Window, audio);
         Loop.Ticked += TendServices;
-        CodeWarmUp.Begin();
     }
 
     /// <summary>Where the system keeps a user's application data: on Linux, under $XDG_DATA_HOME.</summary>

@@ -28,9 +28,14 @@ sealed class RasterOrders(RasterWorker worker) : IDisposable
     public void OrderFolder(string folder, float pixelsPerUnit) =>
         OrderAll(folder, Urgency.Soon, picture => RasterSize.Of(picture, Vector2.One, pixelsPerUnit));
 
-    /// <summary>
-    /// Orders a rough copy of every picture there is, to be shown for the moment that a sharp one takes.
-    /// </summary>
+    /// <summary>Has folders' pictures read before the first frame that shows them, when their sizes are not known yet.</summary>
+    public static void Prepare(RasterWorker worker, IEnumerable<string> folders)
+    {
+        foreach (var folder in folders)
+            EachSheet(worker, folder, Urgency.Soon, (rasteriser, picture) => rasteriser.Prepare(picture));
+    }
+
+    /// <summary>Orders a rough copy of every picture there is, to be shown for the moment that a sharp one takes.</summary>
     public void OrderPreviews() =>
         OrderAll("Sprites", Urgency.Someday, picture => RasterSize.Whole(picture.Bounds.Size * PreviewPixelsPerUnit));
 
@@ -47,25 +52,38 @@ sealed class RasterOrders(RasterWorker worker) : IDisposable
     }
 
     void OrderAll(string folder, Urgency urgency, Func<Picture, SKSizeI> sizeOf) =>
+        EachSheet(worker, folder, urgency, (_, picture) => Order(picture, sizeOf(picture), urgency));
+
+    /// <summary>Does something with each picture of a folder, a sheet to a job.</summary>
+    static void EachSheet(RasterWorker worker, string folder, Urgency urgency, Action<Rasteriser, Picture> use) =>
         worker.Add(
             urgency,
             _ =>
             {
                 foreach (var sheet in worker.Sprites.SheetsIn(folder))
-                    worker.Add(urgency, _ => OrderSheet(sheet, urgency, sizeOf));
+                    worker.Add(urgency, rasteriser => EachPicture(worker.Sprites, sheet, rasteriser, use));
             }
         );
 
-    void OrderSheet(string sheet, Urgency urgency, Func<Picture, SKSizeI> sizeOf)
+    /// <remarks>The game reports a broken sheet or picture when it asks for it.</remarks>
+    static void EachPicture(SpriteLibrary sprites, string sheet, Rasteriser rasteriser, Action<Rasteriser, Picture> use)
     {
+        IReadOnlyList<Picture> pictures;
         try
         {
-            foreach (var picture in worker.Sprites.LoadAll(sheet))
-                Order(picture, sizeOf(picture), urgency);
+            pictures = sprites.LoadAll(sheet);
         }
         catch (Exception)
         {
-            // The game reports a broken sheet when it asks for it.
+            return;
+        }
+        foreach (var picture in pictures)
+        {
+            try
+            {
+                use(rasteriser, picture);
+            }
+            catch (Exception) { }
         }
     }
 

@@ -8,20 +8,29 @@ enum Urgency
     Someday,
 }
 
-/// <summary>Owns the rasteriser, and does its jobs on a thread of its own so that no frame waits for one.</summary>
+/// <summary>Owns the rasteriser, and does its jobs on threads of its own so that no frame waits for one.</summary>
 sealed class RasterWorker : IDisposable
 {
     readonly PriorityQueue<Action<Rasteriser>, (Urgency, long Arrival)> jobs = new();
     readonly SemaphoreSlim waiting = new(0);
-    readonly Thread thread;
+    readonly Rasteriser rasteriser;
+    readonly Thread[] threads;
     long arrivals;
     volatile bool isClosed;
 
+    /// <summary>Starts the threads, a few of them: a scene's pictures are many, and most are read for the first time.</summary>
     public RasterWorker(SpriteLibrary sprites)
     {
         Sprites = sprites;
-        thread = new(Work) { Name = "Rasteriser", IsBackground = true };
-        thread.Start();
+        rasteriser = new(sprites);
+        threads =
+        [
+            .. Enumerable
+                .Range(0, Math.Clamp(Environment.ProcessorCount / 2, 1, 4))
+                .Select(index => new Thread(Work) { Name = $"Rasteriser {index + 1}", IsBackground = true }),
+        ];
+        foreach (var thread in threads)
+            thread.Start();
     }
 
     public SpriteLibrary Sprites { get; }
@@ -37,13 +46,14 @@ sealed class RasterWorker : IDisposable
     public void Dispose()
     {
         isClosed = true;
-        waiting.Release();
-        thread.Join();
+        waiting.Release(threads.Length);
+        foreach (var thread in threads)
+            thread.Join();
+        rasteriser.Dispose();
     }
 
     void Work()
     {
-        using var rasteriser = new Rasteriser(Sprites);
         for (waiting.Wait(); !isClosed; waiting.Wait())
         {
             Action<Rasteriser> job;

@@ -1,25 +1,26 @@
+using System.Collections.Concurrent;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Zorvanta.Desktop;
 
-/// <summary>
-/// Turns pictures into pixels. Reading SVG is the slow part, so each is read once. For one thread only.
-/// </summary>
+/// <summary>Turns pictures into pixels. Reading SVG is the slow part, so each is read once. Any thread may draw.</summary>
 sealed class Rasteriser(SpriteLibrary sprites) : IDisposable
 {
     /// <summary>Enough for a sheet and its shared shapes. All files together would be tens of megabytes.</summary>
     const int MostFilesKept = 16;
 
+    /// <summary>The files' roots, which change as they are read, so one thread at a time holds them.</summary>
     readonly Dictionary<string, XElement> files = [];
-    readonly Dictionary<string, SKPicture> drawings = [];
+
+    /// <summary>A thread that needs a picture that another is reading waits for that one rather than read it too.</summary>
+    readonly ConcurrentDictionary<string, Lazy<SKPicture>> drawings = new();
 
     /// <summary>The picture stretched to exactly this many pixels, with premultiplied alpha.</summary>
     public SKBitmap Draw(Picture picture, SKSizeI size)
     {
-        if (!drawings.TryGetValue(picture.Path, out var drawing))
-            drawings[picture.Path] = drawing = Read(picture);
+        var drawing = DrawingOf(picture);
         var bitmap = new SKBitmap(Texture.Layout(size.Width, size.Height));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
@@ -28,20 +29,31 @@ sealed class Rasteriser(SpriteLibrary sprites) : IDisposable
         return bitmap;
     }
 
+    /// <summary>Reads the picture now, so that drawing it later is quick.</summary>
+    public void Prepare(Picture picture) => DrawingOf(picture);
+
     public void Dispose()
     {
         foreach (var drawing in drawings.Values)
-            drawing.Dispose();
+        {
+            if (drawing.IsValueCreated)
+                drawing.Value.Dispose();
+        }
     }
+
+    SKPicture DrawingOf(Picture picture) => drawings.GetOrAdd(picture.Path, _ => new(() => Read(picture))).Value;
 
     SKPicture Read(Picture picture)
     {
-        if (files.Count > MostFilesKept)
-            files.Clear();
+        string document;
+        lock (files)
+        {
+            if (files.Count > MostFilesKept)
+                files.Clear();
+            document = SvgComposer.Compose(sprites.FileOf(picture.Sheet), picture.Frame, ReadFile);
+        }
         using var svg = new SKSvg();
-        var parsed =
-            svg.FromSvg(SvgComposer.Compose(sprites.FileOf(picture.Sheet), picture.Frame, ReadFile))
-            ?? throw new InvalidDataException("It is not valid SVG");
+        var parsed = svg.FromSvg(document) ?? throw new InvalidDataException("It is not valid SVG");
 
         // A recording of our own outlives the document model, which is many times larger.
         using var recorder = new SKPictureRecorder();

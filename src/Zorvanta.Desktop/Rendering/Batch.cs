@@ -11,9 +11,10 @@ sealed unsafe class Batch(Surface surface)
     Texture? texture;
     bool isOpaque;
 
-    /// <summary>
-    /// Sets how the next polygons are filled. Opaque ones replace what is under them, which is quicker.
-    /// </summary>
+    /// <summary>Raised before gathered polygons go to SDL, for textures that are written late.</summary>
+    public event Action? Flushing;
+
+    /// <summary>Sets how the next polygons are filled. Opaque ones replace what is under them, which is quicker.</summary>
     public void Use(Texture? next, bool opaque = false)
     {
         if (next != texture || opaque != isOpaque)
@@ -38,6 +39,7 @@ sealed unsafe class Batch(Surface surface)
     {
         if (count == 0)
             return;
+        Flushing?.Invoke();
         var blend = (SDL_BlendMode)(isOpaque ? SDL_BLENDMODE_NONE : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         var handle = texture is null ? null : texture.Handle;
         if (handle is null)

@@ -6,20 +6,33 @@ namespace Zorvanta.Desktop;
 /// <summary>A glyph's extent about the start of its baseline, in font sizes, and its place in the atlas.</summary>
 readonly record struct Glyph(Rect Area, Rect Texels);
 
-/// <summary>
-/// White glyphs and their outline twins, packed in rows into one texture that starts afresh when full.
-/// </summary>
-sealed class GlyphAtlas(Surface surface, Batch batch, Font font, int side) : IDisposable
+/// <summary>White glyphs and their outline twins, packed in rows into one texture that starts afresh when full.</summary>
+/// <remarks>
+/// New glyphs reach the texture together, just before the batch draws: writing to a texture that queued drawing
+/// uses makes the renderer finish that drawing first, which costs more than the glyph itself.
+/// </remarks>
+sealed class GlyphAtlas : IDisposable
 {
     public const float LargestSize = 400;
 
     const float OutlineWidth = 0.09f;
 
     readonly Dictionary<(Rune, float Size, bool IsOutline), Glyph> glyphs = [];
+    readonly List<(SKBitmap Pixels, SKPointI At)> unwritten = [];
+    readonly Batch batch;
+    readonly Font font;
+    readonly int side;
     SKPointI next;
     int rowHeight;
 
-    public Texture Texture { get; } = new(surface, new SKSizeI(side, side));
+    public GlyphAtlas(Surface surface, Batch batch, Font font, int side)
+    {
+        (this.batch, this.font, this.side) = (batch, font, side);
+        Texture = new(surface, new SKSizeI(side, side));
+        batch.Flushing += Upload;
+    }
+
+    public Texture Texture { get; }
 
     /// <summary>A side that holds a screenful of text at a window's scale.</summary>
     public static int SideFor(float pixelsPerUnit) => 512 * Math.Clamp((int)MathF.Ceiling(pixelsPerUnit / 24), 3, 8);
@@ -32,7 +45,23 @@ sealed class GlyphAtlas(Surface surface, Batch batch, Font font, int side) : IDi
         return glyph;
     }
 
-    public void Dispose() => Texture.Dispose();
+    public void Dispose()
+    {
+        batch.Flushing -= Upload;
+        foreach (var (pixels, _) in unwritten)
+            pixels.Dispose();
+        Texture.Dispose();
+    }
+
+    void Upload()
+    {
+        foreach (var (pixels, at) in unwritten)
+        {
+            Texture.Write(pixels, at);
+            pixels.Dispose();
+        }
+        unwritten.Clear();
+    }
 
     Glyph Add(Rune character, float size, bool isOutline)
     {
@@ -43,7 +72,7 @@ sealed class GlyphAtlas(Surface surface, Batch batch, Font font, int side) : IDi
         // The clear margin keeps neighbours in the atlas from bleeding in.
         var box = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, spread + 2, spread + 2), outwards: true);
 
-        using var bitmap = new SKBitmap(Texture.Layout(box.Width, box.Height));
+        var bitmap = new SKBitmap(Texture.Layout(box.Width, box.Height));
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.Clear();
@@ -56,7 +85,7 @@ sealed class GlyphAtlas(Surface surface, Batch batch, Font font, int side) : IDi
         }
 
         var at = Reserve(box.Size);
-        Texture.Write(bitmap, at);
+        unwritten.Add((bitmap, at));
         return new(
             new(new Vector2(box.Left + 1, 1 - box.Bottom) / size, new Vector2(box.Right - 1, -1 - box.Top) / size),
             new(new Vector2(at.X + 1, at.Y + box.Height - 1) / side, new Vector2(at.X + box.Width - 1, at.Y + 1) / side)
@@ -70,6 +99,7 @@ sealed class GlyphAtlas(Surface surface, Batch batch, Font font, int side) : IDi
         if (next.Y + size.Height > side)
         {
             // What is waiting to be drawn still needs the old glyphs.
+            Upload();
             batch.Flush();
             glyphs.Clear();
             (next, rowHeight) = (SKPointI.Empty, 0);

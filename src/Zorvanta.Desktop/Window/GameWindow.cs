@@ -25,10 +25,13 @@ sealed unsafe class GameWindow : IDisposable
     /// <exception cref="SetupException">There is no display, or no Chinese font.</exception>
     public GameWindow(SpriteLibrary sprites, ILog log)
     {
-        // The first SVG is slow, so the icon warms the rasteriser up while the window opens.
+        // The first SVG is slow, so the icon warms the rasteriser up while the window opens, and the first scenes'
+        // pictures are read meanwhile.
         worker = new(sprites);
         worker.Add(Urgency.OnScreen, rasteriser => finishedIcon = rasteriser.Draw(sprites.Load(IconPath), IconSize));
-        font = new();
+        RasterOrders.Prepare(worker, ZorvantaGame.FrontendSprites);
+        // Looking through the system's fonts takes as long as opening the window, so both are done at once.
+        var finding = Task.Run(() => new Font());
 
         SDL_SetHint(SDL_HINT_APP_NAME, ZorvantaGame.Name);
         SDL_SetHint(SDL_HINT_APP_ID, ZorvantaGame.Name);
@@ -40,6 +43,7 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(Surface.Window, FirstSize.Width / 4, FirstSize.Height / 4);
         VSync = true;
         Surface.Show();
+        font = finding.GetAwaiter().GetResult();
         renderer = new(Surface, worker, font, log);
         renderer.LookAhead();
     }

@@ -18,6 +18,7 @@ public sealed class PhysicsSpace
     HashSet<(Collider, int, Collider, int)> touching = [];
     HashSet<(Collider, int, Collider, int)> touchedBefore = [];
     Simulation? simulation;
+    Predicate<(Collider, int, Collider, int)>? isStale;
 
     internal Roster<Collider> Colliders { get; } = new();
 
@@ -101,7 +102,7 @@ public sealed class PhysicsSpace
     {
         Colliders.Prune();
         Bodies.Prune();
-        touching.RemoveWhere(static pair => !pair.Item1.IsListed || !pair.Item3.IsListed);
+        touching.RemoveWhere(isStale ??= pair => !Colliders.Holds(pair.Item1) || !Colliders.Holds(pair.Item3));
         touchedBefore.Clear();
         live.Clear();
         found.Clear();

@@ -1,8 +1,14 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Zorvanta.Platform;
 
 /// <summary>Game code on a node: the engine calls its hooks while the node is shown.</summary>
 public abstract class Behaviour : Component
 {
+    static readonly ConcurrentDictionary<Type, Hooks> HooksOfType = new();
+
+    Hooks? hooks;
     bool isAwake;
     bool isShowing;
     bool hadFirstFrame;
@@ -112,7 +118,18 @@ public abstract class Behaviour : Component
         if (isShowing || !Node.IsShown)
             return;
         isShowing = true;
-        Engine.Scheduler.Behaviours.Add(this);
+        var scheduler = Engine.Scheduler;
+        scheduler.Behaviours.Add(this);
+        if (!hadFirstFrame)
+            scheduler.Newcomers.Add(this);
+        hooks ??= HooksOfType.GetOrAdd(
+            GetType(),
+            static type => new(Overrides(type, nameof(Update)), Overrides(type, nameof(FixedUpdate)))
+        );
+        if (hooks.Value.Update)
+            scheduler.Updaters.Add(this);
+        if (hooks.Value.FixedUpdate)
+            scheduler.FixedUpdaters.Add(this);
         if (!isAwake)
         {
             isAwake = true;
@@ -121,6 +138,8 @@ public abstract class Behaviour : Component
         if (isShowing)
             Guard(static behaviour => behaviour.OnShow(), this);
     }
+
+    internal bool HadFirstFrame => hadFirstFrame;
 
     internal void RunFirstFrame()
     {
@@ -155,4 +174,11 @@ public abstract class Behaviour : Component
         if (isShowing)
             Guard(OnApplicationPause, paused);
     }
+
+    static bool Overrides(Type type, string hook) =>
+        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
+        != typeof(Behaviour);
+
+    /// <summary>Which of the hooks that run each frame a kind of behaviour has of its own.</summary>
+    readonly record struct Hooks(bool Update, bool FixedUpdate);
 }

@@ -7,8 +7,8 @@ public abstract class Component
 
     public Engine Engine => Node.Engine;
 
-    /// <summary>Whether a <see cref="Roster{T}"/> holds this component.</summary>
-    internal bool IsListed { get; set; }
+    /// <summary>A bit for each <see cref="Roster{T}"/> that holds this component.</summary>
+    internal int Rosters { get; set; }
 
     /// <summary>The node has joined a scene, shown or not: the moment to load assets.</summary>
     internal virtual void OnJoined() { }

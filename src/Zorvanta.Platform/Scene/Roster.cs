@@ -1,7 +1,8 @@
 namespace Zorvanta.Platform;
 
 /// <summary>The shown components of one kind, in the order they were shown. It may grow while it is walked.</summary>
-sealed class Roster<T>
+/// <param name="flag">This roster's bit of <see cref="Component.Rosters"/>: a component may be in several.</param>
+sealed class Roster<T>(int flag = 1)
     where T : Component
 {
     readonly List<T> members = [];
@@ -12,9 +13,9 @@ sealed class Roster<T>
 
     public void Add(T member)
     {
-        if (!member.IsListed)
+        if ((member.Rosters & flag) == 0)
             members.Add(member);
-        member.IsListed = true;
+        member.Rosters |= flag;
     }
 
     /// <summary>Steps each member that is shown and not held. Those added meanwhile wait for the next walk.</summary>
@@ -30,12 +31,26 @@ sealed class Roster<T>
     /// <summary>Takes out a member that has moved elsewhere, and says whether it was here. Never call it during a walk.</summary>
     public bool Remove(T member)
     {
-        if (!member.IsListed || !members.Remove(member))
+        if (!Holds(member) || !members.Remove(member))
             return false;
-        member.IsListed = false;
+        member.Rosters &= ~flag;
         return true;
     }
 
-    /// <summary>Drops the members that are no longer shown. Never call it during a walk.</summary>
-    public void Prune() => members.RemoveAll(static member => !(member.IsListed = member.Node.IsShown));
+    public bool Holds(T member) => (member.Rosters & flag) != 0;
+
+    /// <summary>Drops the members that are no longer shown, or no longer wanted here. Never call it during a walk.</summary>
+    public void Prune(Func<T, bool>? isWanted = null)
+    {
+        var kept = 0;
+        for (var i = 0; i < members.Count; i++)
+        {
+            var member = members[i];
+            if (member.Node.IsShown && (isWanted is null || isWanted(member)))
+                members[kept++] = member;
+            else
+                member.Rosters &= ~flag;
+        }
+        members.RemoveRange(kept, members.Count - kept);
+    }
 }

@@ -11,6 +11,17 @@ sealed class Scheduler(Engine engine)
 
     public Roster<Behaviour> Behaviours { get; } = new();
 
+    // Most behaviours have no hook of their own for each frame, and a walk that skips them finds the rest in cache.
+
+    /// <summary>The shown behaviours that have yet to have their first frame.</summary>
+    public Roster<Behaviour> Newcomers { get; } = new(2);
+
+    /// <summary>The shown behaviours that have an <c>Update</c> of their own.</summary>
+    public Roster<Behaviour> Updaters { get; } = new(4);
+
+    /// <summary>The shown behaviours that have a <c>FixedUpdate</c> of their own.</summary>
+    public Roster<Behaviour> FixedUpdaters { get; } = new(8);
+
     public Roster<Animator> Animators { get; } = new();
 
     public Roster<World> Worlds { get; } = new();
@@ -30,12 +41,12 @@ sealed class Scheduler(Engine engine)
 
     public void Step()
     {
-        Behaviours.Step(static behaviour => behaviour.RunFirstFrame());
+        Newcomers.Step(static behaviour => behaviour.RunFirstFrame());
         if (engine.Time.Delta > 0)
             StepPhysics();
         else
             PrunePhysics();
-        Behaviours.Step(static behaviour => behaviour.RunUpdate());
+        Updaters.Step(static behaviour => behaviour.RunUpdate());
         for (int i = 0, count = sequences.Count; i < count; i++)
             sequences[i].ResumeIfDue();
         Animators.Step(static animator => animator.Advance());
@@ -44,6 +55,9 @@ sealed class Scheduler(Engine engine)
 
         sequences.RemoveAll(static sequence => !sequence.IsRunning());
         Behaviours.Prune();
+        Newcomers.Prune(static behaviour => !behaviour.HadFirstFrame);
+        Updaters.Prune();
+        FixedUpdaters.Prune();
         Animators.Prune();
         Worlds.Prune();
         AudioSources.Prune();
@@ -61,7 +75,7 @@ sealed class Scheduler(Engine engine)
         physicsTime += steps * (double)GameTime.FixedDelta;
         for (var step = 1; step <= steps; step++)
         {
-            Behaviours.Step(static behaviour => behaviour.RunFixedUpdate());
+            FixedUpdaters.Step(static behaviour => behaviour.RunFixedUpdate());
             SceneSpace.Step();
             Worlds.Step(static world => world.Space.Step());
             if (step % StepsPerSweep == 0 && step < steps)

@@ -5,15 +5,16 @@ namespace Zorvanta.Tests.Desktop;
 
 public sealed class PictureTests
 {
+    /// <summary>On several threads at once, as the window draws them.</summary>
     [Fact]
     public void EveryPictureOfTheGameDrawsSomething()
     {
         var sprites = HeadlessGame.Sprites;
         using var rasteriser = new Rasteriser(sprites);
-        var sheets = sprites.SheetsIn("Sprites").ToList();
+        var pictures = sprites.SheetsIn("Sprites").SelectMany(sprites.LoadAll).ToList();
 
-        Assert.NotEmpty(sheets);
-        Assert.All(sheets, sheet => Assert.All(sprites.LoadAll(sheet), DrawsSomething));
+        Assert.NotEmpty(pictures);
+        Parallel.ForEach(pictures, new() { MaxDegreeOfParallelism = 4 }, DrawsSomething);
 
         void DrawsSomething(Picture picture)
         {

@@ -28,6 +28,63 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void Each_hook_reaches_the_behaviours_that_have_it_in_the_order_they_were_shown()
+    {
+        List<string> calls = [];
+        var root = Add(
+            new("root")
+            {
+                new Node("fixed") { new Fixed(calls) },
+                new Node("first", active: false) { new First(calls) },
+                new Node("updater") { new Updater(calls) },
+                new Node("inherits") { new Inherits(calls) },
+            }
+        );
+        Host.Step();
+        Assert.Equal(
+            ["fixed fixed", "fixed fixed", "fixed fixed", "fixed fixed", "updater update", "inherits update"],
+            calls
+        );
+
+        calls.Clear();
+        root.Find("updater").Active = false;
+        root.Find("first").Active = true;
+        root.Find("first").Active = false;
+        Host.Step();
+        root.Find("first").Active = true;
+        root.Find("updater").Active = true;
+        Host.Step();
+        string[] fixedSteps = [.. Enumerable.Repeat("fixed fixed", 4)];
+        Assert.Equal(
+            [.. fixedSteps, "inherits update", "first first", .. fixedSteps, "inherits update", "updater update"],
+            calls
+        );
+    }
+
+    /// <summary>Kinds of behaviour that each have one hook of their own, or one that they inherit.</summary>
+    class Hooked(List<string> calls) : Behaviour
+    {
+        protected void Note(string hook) => calls.Add($"{Node.Name} {hook}");
+    }
+
+    sealed class Fixed(List<string> calls) : Hooked(calls)
+    {
+        protected override void FixedUpdate() => Note("fixed");
+    }
+
+    sealed class First(List<string> calls) : Hooked(calls)
+    {
+        protected override void FirstFrame() => Note("first");
+    }
+
+    class Updater(List<string> calls) : Hooked(calls)
+    {
+        protected override void Update() => Note("update");
+    }
+
+    sealed class Inherits(List<string> calls) : Updater(calls);
+
+    [Fact]
     public void A_destroyed_node_is_gone_at_once_even_while_its_siblings_are_walked()
     {
         var root = Add(

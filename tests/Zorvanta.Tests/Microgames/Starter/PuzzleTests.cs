@@ -110,6 +110,20 @@ public sealed class PuzzleTests : IDisposable
         bench.RunUntil(() => bench.Game.spawnedCoin is not null, limit: 1);
     }
 
+    [Theory]
+    [InlineData("BBRRBRB YGYGYGY BRBRBRB YGYGYGY BRBRBRB", true)]
+    [InlineData("BRBRBRB RBRBRBR BRBRBRB RBRBRBR BRBRBRB", true)]
+    [InlineData("BBGRGRG BYRYRYR GRGRGRG YGYGYGY BRBRBRB", false)]
+    [InlineData("BRBRBRB YGYGYGY BRBRBRB YGYGYGG BRBRBRG", false)]
+    public void Only_three_squares_joined_by_their_sides_make_a_move(string board, bool reshuffled)
+    {
+        Play(board);
+
+        bench.Run(2);
+
+        Assert.Equal(reshuffled ? 1 : 0, bench.Heard("reset"));
+    }
+
     [Fact]
     public void A_clear_during_a_reset_leaves_the_timer_to_the_end_of_the_reset()
     {

@@ -74,6 +74,17 @@ sealed class ColourBoard(Node gridParent)
         bool Matches(Point cell) => cell.IsInside(Columns, Rows) && this[cell].Colour == targetCol;
     }
 
+    /// <summary>The size of every group, however small, in the order of <see cref="Groups"/>; each found only when it is asked for, and without garbage.</summary>
+    public IEnumerable<int> GroupSizes()
+    {
+        var gathered = 0UL;
+        for (var i = 0; i < Cells.Count; i++)
+        {
+            if ((gathered & Bit(Cells[i])) == 0)
+                yield return Gather(Cells[i], ref gathered);
+        }
+    }
+
     /// <summary>Every group, however small, each found only when it is asked for.</summary>
     public IEnumerable<List<Point>> Groups()
     {
@@ -88,4 +99,27 @@ sealed class ColourBoard(Node gridParent)
             yield return group;
         }
     }
+
+    /// <summary>Marks the cells of a group among those gathered, and counts them.</summary>
+    int Gather(Point start, ref ulong gathered)
+    {
+        Span<Point> waiting = stackalloc Point[Columns * Rows];
+        var (colour, count, size) = (this[start].Colour, 1, 0);
+        (waiting[0], gathered) = (start, gathered | Bit(start));
+        while (count > 0)
+        {
+            var cell = waiting[--count];
+            size++;
+            for (var i = 0; i < Point.Sides.Count; i++)
+            {
+                var next = new Point(cell.X + Point.Sides[i].X, cell.Y + Point.Sides[i].Y);
+                if (next.IsInside(Columns, Rows) && (gathered & Bit(next)) == 0 && this[next].Colour == colour)
+                    (waiting[count++], gathered) = (next, gathered | Bit(next));
+            }
+        }
+        return size;
+    }
+
+    /// <summary>Each cell's flag in a set of cells, which fits in one number: the board has fewer than 64.</summary>
+    static ulong Bit(Point cell) => 1UL << (cell.X * Rows + cell.Y);
 }

@@ -27,6 +27,8 @@ sealed class Puzzle() : BoardGame(timerMax: 15, warnAt: 5)
     bool isClearing;
     bool isResetting;
 
+    Func<bool> FloodFillDone => field ??= () => !floodFillCR.IsRunning();
+
     protected override Vector2 MainTextPosition => new(-0.95f, 0);
 
     protected override bool CanPlacePickup => hasMove;
@@ -63,7 +65,7 @@ sealed class Puzzle() : BoardGame(timerMax: 15, warnAt: 5)
     IEnumerable<Wait> FillInTurn(PuzzleSquare square)
     {
         using (Trace("While waiting for previous flood fill to finish "))
-            yield return Wait.Until(() => !floodFillCR.IsRunning());
+            yield return Wait.Until(FloodFillDone);
         if (square.Exists())
             floodFillCR = Start(FloodFill(square.gridPos));
     }
@@ -102,12 +104,12 @@ sealed class Puzzle() : BoardGame(timerMax: 15, warnAt: 5)
     {
         using (Trace("While flood fill algorithm checking "))
         {
-            foreach (var group in board.Groups())
+            foreach (var size in board.GroupSizes())
             {
-                hasMove = group.Count >= ColourBoard.SmallestGroup;
+                hasMove = size >= ColourBoard.SmallestGroup;
                 if (hasMove)
                     yield break;
-                for (var i = 0; i < group.Count; i++)
+                for (var i = 0; i < size; i++)
                     yield return Wait.Frame;
             }
         }
