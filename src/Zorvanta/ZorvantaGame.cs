@@ -10,7 +10,9 @@ public static class ZorvantaGame
 
     public static Templates Templates { get; } = Templates.In(typeof(ZorvantaGame).Assembly);
 
-    /// <summary>The sprite folders of the launch scene and the menu, which a host may read while the game starts.</summary>
+    /// <summary>
+    /// The sprite folders of the launch scene and the menu, which a host may read while the game starts.
+    /// </summary>
     public static IReadOnlyList<string> FrontendSprites { get; } =
     ["Sprites/Menu", "Sprites/Ui", "Sprites/Cartridges", "Sprites/Shop"];
 

@@ -93,7 +93,9 @@ public sealed class SoakTests
         host.Log.Faults.Clear();
     }
 
-    /// <summary>A title that scores every second, shows its pickups in the middle, and breaks the rule in one way.</summary>
+    /// <summary>
+    /// A title that scores every second, shows its pickups in the middle, and breaks the rule in one way.
+    /// </summary>
     sealed class Rogue(string habit) : Microgame
     {
         protected override bool CanPlacePickup => habit != "keeps its coin";

@@ -28,14 +28,18 @@ sealed class RasterOrders(RasterWorker worker) : IDisposable
     public void OrderFolder(string folder, float pixelsPerUnit) =>
         OrderAll(folder, Urgency.Soon, picture => RasterSize.Of(picture, Vector2.One, pixelsPerUnit));
 
-    /// <summary>Has folders' pictures read before the first frame that shows them, when their sizes are not known yet.</summary>
+    /// <summary>
+    /// Has folders' pictures read before the first frame that shows them, when their sizes are not known yet.
+    /// </summary>
     public static void Prepare(RasterWorker worker, IEnumerable<string> folders)
     {
         foreach (var folder in folders)
             EachSheet(worker, folder, Urgency.Soon, (rasteriser, picture) => rasteriser.Prepare(picture));
     }
 
-    /// <summary>Orders a rough copy of every picture there is, to be shown for the moment that a sharp one takes.</summary>
+    /// <summary>
+    /// Orders a rough copy of every picture there is, to be shown for the moment that a sharp one takes.
+    /// </summary>
     public void OrderPreviews() =>
         OrderAll("Sprites", Urgency.Someday, picture => RasterSize.Whole(picture.Bounds.Size * PreviewPixelsPerUnit));
 

@@ -18,7 +18,9 @@ sealed class RasterWorker : IDisposable
     long arrivals;
     volatile bool isClosed;
 
-    /// <summary>Starts the threads, a few of them: a scene's pictures are many, and most are read for the first time.</summary>
+    /// <summary>
+    /// Starts the threads, a few of them: a scene's pictures are many, and most are read for the first time.
+    /// </summary>
     public RasterWorker(SpriteLibrary sprites)
     {
         Sprites = sprites;

@@ -5,7 +5,9 @@ using Svg.Skia;
 
 namespace Zorvanta.Desktop;
 
-/// <summary>Turns pictures into pixels. Reading SVG is the slow part, so each is read once. Any thread may draw.</summary>
+/// <summary>
+/// Turns pictures into pixels. Reading SVG is the slow part, so each is read once. Any thread may draw.
+/// </summary>
 sealed class Rasteriser(SpriteLibrary sprites) : IDisposable
 {
     /// <summary>Enough for a sheet and its shared shapes. All files together would be tens of megabytes.</summary>
@@ -14,7 +16,9 @@ sealed class Rasteriser(SpriteLibrary sprites) : IDisposable
     /// <summary>The files' roots, which change as they are read, so one thread at a time holds them.</summary>
     readonly Dictionary<string, XElement> files = [];
 
-    /// <summary>A thread that needs a picture that another is reading waits for that one rather than read it too.</summary>
+    /// <summary>
+    /// A thread that needs a picture that another is reading waits for that one rather than read it too.
+    /// </summary>
     readonly ConcurrentDictionary<string, Lazy<SKPicture>> drawings = new();
 
     /// <summary>The picture stretched to exactly this many pixels, with premultiplied alpha.</summary>

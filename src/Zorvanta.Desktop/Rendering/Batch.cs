@@ -14,7 +14,9 @@ sealed unsafe class Batch(Surface surface)
     /// <summary>Raised before gathered polygons go to SDL, for textures that are written late.</summary>
     public event Action? Flushing;
 
-    /// <summary>Sets how the next polygons are filled. Opaque ones replace what is under them, which is quicker.</summary>
+    /// <summary>
+    /// Sets how the next polygons are filled. Opaque ones replace what is under them, which is quicker.
+    /// </summary>
     public void Use(Texture? next, bool opaque = false)
     {
         if (next != texture || opaque != isOpaque)

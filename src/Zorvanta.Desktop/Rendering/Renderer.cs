@@ -7,7 +7,9 @@ sealed class Renderer : IDisposable
 {
     public static readonly Color Room = Color.Parse("#2B2547");
 
-    /// <summary>The bars beside the stage in a window of another shape: darker than any scene, so they read as a frame.</summary>
+    /// <summary>
+    /// The bars beside the stage in a window of another shape: darker than any scene, so they read as a frame.
+    /// </summary>
     public static readonly Color Letterbox = Color.Parse("#1B1730");
 
     readonly Surface surface;
@@ -84,7 +86,9 @@ sealed class Renderer : IDisposable
     static bool HasExtent(in DrawItem item) =>
         item.Area.HasArea() && item.Clip.HasArea() && float.IsNormal(item.Transform.GetDeterminant());
 
-    /// <summary>Covers what the stage leaves of the window, up to the same whole pixels at which items are clipped.</summary>
+    /// <summary>
+    /// Covers what the stage leaves of the window, up to the same whole pixels at which items are clipped.
+    /// </summary>
     void DrawBars(Camera camera)
     {
         var window = camera.ScreenSize;

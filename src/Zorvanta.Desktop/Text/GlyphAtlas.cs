@@ -6,7 +6,9 @@ namespace Zorvanta.Desktop;
 /// <summary>A glyph's extent about the start of its baseline, in font sizes, and its place in the atlas.</summary>
 readonly record struct Glyph(Rect Area, Rect Texels);
 
-/// <summary>White glyphs and their outline twins, packed in rows into one texture that starts afresh when full.</summary>
+/// <summary>
+/// White glyphs and their outline twins, packed in rows into one texture that starts afresh when full.
+/// </summary>
 /// <remarks>
 /// New glyphs reach the texture together, just before the batch draws: writing to a texture that queued drawing
 /// uses makes the renderer finish that drawing first, which costs more than the glyph itself.

@@ -1,6 +1,8 @@
 namespace Zorvanta.Platform;
 
-/// <summary>One looping sound or piece of music. It ends when its node is hidden and is silent while its world is held.</summary>
+/// <summary>
+/// One looping sound or piece of music. It ends when its node is hidden and is silent while its world is held.
+/// </summary>
 public sealed class AudioSource : Component
 {
     IAudioLoop? loop;
@@ -12,7 +14,9 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying { get; private set; }
 
-    /// <summary>Plays a sound such as "Sounds/PlayMusic", going on from where it was paused if it is the same one.</summary>
+    /// <summary>
+    /// Plays a sound such as "Sounds/PlayMusic", going on from where it was paused if it is the same one.
+    /// </summary>
     public void Play(string path)
     {
         if (!Node.IsShown)

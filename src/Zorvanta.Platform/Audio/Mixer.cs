@@ -1,6 +1,8 @@
 namespace Zorvanta.Platform;
 
-/// <summary>Sums the playing sounds into one mono signal. The game plays into it while an audio thread drains it.</summary>
+/// <summary>
+/// Sums the playing sounds into one mono signal. The game plays into it while an audio thread drains it.
+/// </summary>
 public sealed class Mixer(SoundBank bank) : IAudioOutput
 {
     /// <summary>With this many sounds going, one more one-shot would not be heard.</summary>
@@ -9,7 +11,9 @@ public sealed class Mixer(SoundBank bank) : IAudioOutput
     /// <summary>The level up to which the sum passes unchanged. Above it, it bends towards full scale.</summary>
     const float Knee = 0.7f;
 
-    /// <summary>How much the level of the whole mix moves in a sample while it is held or let go: 10 ms end to end.</summary>
+    /// <summary>
+    /// How much the level of the whole mix moves in a sample while it is held or let go: 10 ms end to end.
+    /// </summary>
     const float HoldStep = 1 / (0.01f * Synthesiser.SampleRate);
 
     readonly Lock gate = new();
@@ -19,7 +23,8 @@ public sealed class Mixer(SoundBank bank) : IAudioOutput
     float level = 1;
 
     /// <summary>
-    /// While held, the whole mix fades out at once and then stands still, each sound keeping its place; let go, it fades
+    /// While held, the whole mix fades out at once and then stands still, each sound keeping its place; let go, it
+    /// fades
     /// back in where it stopped. A device that stopped taking samples mid-wave would click.
     /// </summary>
     public bool Held
@@ -28,7 +33,9 @@ public sealed class Mixer(SoundBank bank) : IAudioOutput
         set => held = value;
     }
 
-    /// <summary>Whether the mix is held and its fade has been handed out, so that stopping the device now cuts nothing.</summary>
+    /// <summary>
+    /// Whether the mix is held and its fade has been handed out, so that stopping the device now cuts nothing.
+    /// </summary>
     public bool IsSilent => isSilent;
 
     /// <summary>A sound that is not rendered yet is skipped: heard late, it would belong to nothing.</summary>

@@ -8,7 +8,8 @@ struct Oscillator(Voice voice, uint seed)
     float modulatorPhase;
 
     /// <param name="stride">The part of a cycle that one sample takes.</param>
-    /// <param name="envelope">The note's loudness. Frequency modulation follows it, so a bell mellows as it fades.</param>
+    /// <param name="envelope">The note's loudness. Frequency modulation follows it, so a bell mellows as it
+    /// fades.</param>
     public float Next(float stride, float envelope)
     {
         var at = phase;

@@ -1,6 +1,8 @@
 namespace Zorvanta.Platform;
 
-/// <summary>Every sound among the assets, by resource path. Reading them is quick; rendering is a separate step.</summary>
+/// <summary>
+/// Every sound among the assets, by resource path. Reading them is quick; rendering is a separate step.
+/// </summary>
 public sealed class SoundBank
 {
     const string Folder = "Sounds";

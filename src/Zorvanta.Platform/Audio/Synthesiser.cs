@@ -1,6 +1,8 @@
 namespace Zorvanta.Platform;
 
-/// <summary>Renders a recipe to mono 16-bit samples near full scale. The same recipe always gives the same sound.</summary>
+/// <summary>
+/// Renders a recipe to mono 16-bit samples near full scale. The same recipe always gives the same sound.
+/// </summary>
 public static class Synthesiser
 {
     public const int SampleRate = 44100;

@@ -28,7 +28,9 @@ sealed class Roster<T>(int flag = 1)
         }
     }
 
-    /// <summary>Takes out a member that has moved elsewhere, and says whether it was here. Never call it during a walk.</summary>
+    /// <summary>
+    /// Takes out a member that has moved elsewhere, and says whether it was here. Never call it during a walk.
+    /// </summary>
     public bool Remove(T member)
     {
         if (!Holds(member) || !members.Remove(member))
@@ -39,7 +41,9 @@ sealed class Roster<T>(int flag = 1)
 
     public bool Holds(T member) => (member.Rosters & flag) != 0;
 
-    /// <summary>Drops the members that are no longer shown, or no longer wanted here. Never call it during a walk.</summary>
+    /// <summary>
+    /// Drops the members that are no longer shown, or no longer wanted here. Never call it during a walk.
+    /// </summary>
     public void Prune(Func<T, bool>? isWanted = null)
     {
         var kept = 0;

@@ -24,7 +24,9 @@ public sealed class TextSizeTests
         Assert.Empty(film.Found);
     }
 
-    /// <summary>Notes every text that is shown smaller than is legible, at the size it is fitted to in its box.</summary>
+    /// <summary>
+    /// Notes every text that is shown smaller than is legible, at the size it is fitted to in its box.
+    /// </summary>
     sealed class SmallText(TextLayout layout, Camera camera) : IFilm
     {
         public string Shot { get; set; } = "";

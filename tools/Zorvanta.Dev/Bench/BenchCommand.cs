@@ -5,7 +5,9 @@ using Zorvanta.Harness;
 
 namespace Zorvanta.Dev;
 
-/// <summary>Measures the game in a real window. The figures go to standard output, and what lies behind them to standard error.</summary>
+/// <summary>
+/// Measures the game in a real window. The figures go to standard output, and what lies behind them to standard error.
+/// </summary>
 static class BenchCommand
 {
     const int FramesPerSecond = 60;
@@ -48,7 +50,9 @@ static class BenchCommand
         return 0;
     }
 
-    /// <summary>Opens a title beside the three before it, and follows it through its tutorial and a second of play.</summary>
+    /// <summary>
+    /// Opens a title beside the three before it, and follows it through its tutorial and a second of play.
+    /// </summary>
     static double WorstOpeningFrame(WindowRun run, string title, int index)
     {
         run.Open(index % run.TvCount, title);
@@ -73,7 +77,9 @@ static class BenchCommand
         };
     }
 
-    /// <summary>Seconds of play take turns with plain frames, so that both meet the machine in the same state.</summary>
+    /// <summary>
+    /// Seconds of play take turns with plain frames, so that both meet the machine in the same state.
+    /// </summary>
     static (List<FrameCost> Frames, double PlainFrame) PlayTogether(WindowRun run, List<string> titles)
     {
         run.Play(titles);

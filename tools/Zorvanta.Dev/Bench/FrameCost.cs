@@ -1,6 +1,8 @@
 namespace Zorvanta.Dev;
 
-/// <summary>The milliseconds that a frame's step and its drawing took, and the garbage that they left on their thread.</summary>
+/// <summary>
+/// The milliseconds that a frame's step and its drawing took, and the garbage that they left on their thread.
+/// </summary>
 readonly record struct FrameCost(double Step, double Draw, double Bytes)
 {
     public double Whole => Step + Draw;

@@ -4,7 +4,9 @@ using Zorvanta.Desktop;
 
 namespace Zorvanta.Dev;
 
-/// <summary>Times fresh processes of this program, from their launch to the line they print after a first frame.</summary>
+/// <summary>
+/// Times fresh processes of this program, from their launch to the line they print after a first frame.
+/// </summary>
 static class StartTimes
 {
     public const string ToMenu = "start-to-menu";

@@ -8,7 +8,9 @@ using Zorvanta.Microgames.Shared;
 
 namespace Zorvanta.Dev;
 
-/// <summary>A run in the real window that neither levels up nor ends, played by the scripted players and timed without them.</summary>
+/// <summary>
+/// A run in the real window that neither levels up nor ends, played by the scripted players and timed without them.
+/// </summary>
 sealed class WindowRun
 {
     /// <summary>No title opens sooner after the start than the seven seconds in which the first TV spins.</summary>
@@ -78,7 +80,9 @@ sealed class WindowRun
         return run is { HasEnded: true } ? throw new InvalidOperationException("The run has ended") : cost;
     }
 
-    /// <summary>A frame at the game's own pace, which leaves the other threads the time that they really have.</summary>
+    /// <summary>
+    /// A frame at the game's own pace, which leaves the other threads the time that they really have.
+    /// </summary>
     public FrameCost PacedFrame()
     {
         var cost = Frame();

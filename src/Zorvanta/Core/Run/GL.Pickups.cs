@@ -56,7 +56,8 @@ sealed partial class GL
     }
 
     /// <summary>
-    /// A bag coin counts like any other, but it is not the one that the spawner waits for. Once the game-over screen has
+    /// A bag coin counts like any other, but it is not the one that the spawner waits for. Once the game-over screen
+    /// has
     /// taken the run's coins, a TV that is still closing finds none.
     /// </summary>
     public void FakeCollect()

@@ -2,7 +2,9 @@ using Zorvanta.Microgames.Arcade;
 
 namespace Zorvanta.Harness.Players;
 
-/// <summary>Waits where the falling ball will land, a little to one side, to send it up the column of a pickup.</summary>
+/// <summary>
+/// Waits where the falling ball will land, a little to one side, to send it up the column of a pickup.
+/// </summary>
 [Plays("Breakout")]
 sealed class BreakoutPlayer : ScriptedPlayer
 {

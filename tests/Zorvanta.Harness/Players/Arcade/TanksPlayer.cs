@@ -1,6 +1,8 @@
 namespace Zorvanta.Harness.Players;
 
-/// <summary>Holds the middle of the road, shoots down the shells that come close and otherwise fires at the enemies.</summary>
+/// <summary>
+/// Holds the middle of the road, shoots down the shells that come close and otherwise fires at the enemies.
+/// </summary>
 [Plays("Tanks")]
 sealed class TanksPlayer : ScriptedPlayer
 {

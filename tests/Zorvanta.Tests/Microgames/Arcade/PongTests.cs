@@ -119,7 +119,8 @@ public sealed class PongTests : IDisposable
             for (var shot = 0; shot < 8; shot++)
             {
                 pool.RunUntil(() => ball.isMoving);
-                // The paddle waits in the corner that the ball is sent into, or leaves it, at any angle short of upright.
+                // The paddle waits in the corner that the ball is sent into, or leaves it, at any angle short of
+                // upright.
                 var (side, end) = (random.Value > 0.5f ? 1 : -1, random.Value > 0.5f ? 1 : -1);
                 pool.Tap(new(0, end * 2));
                 ball.Node.LocalPosition = new(side * random.Range(2.5f, 3.1f), end * random.Range(1.3f, 1.75f));

@@ -1,6 +1,8 @@
 namespace Zorvanta.Microgames.Arcade;
 
-/// <summary>A demolition site at nightfall: the wall between its scaffolds, the ball, and the crew with their paddle.</summary>
+/// <summary>
+/// A demolition site at nightfall: the wall between its scaffolds, the ball, and the crew with their paddle.
+/// </summary>
 static class BreakoutTemplates
 {
     public const string Block = "Prefabs/Breakout/Block";

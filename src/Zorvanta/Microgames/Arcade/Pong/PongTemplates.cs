@@ -1,6 +1,8 @@
 namespace Zorvanta.Microgames.Arcade;
 
-/// <summary>A lido seen from above, with a goal at each end, two swimmers behind their floats, and a beach ball.</summary>
+/// <summary>
+/// A lido seen from above, with a goal at each end, two swimmers behind their floats, and a beach ball.
+/// </summary>
 static class PongTemplates
 {
     public const string Ripple = "Prefabs/Pong/Ripple";

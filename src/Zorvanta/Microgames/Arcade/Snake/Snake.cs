@@ -1,6 +1,8 @@
 namespace Zorvanta.Microgames.Arcade;
 
-/// <summary>A snake that can only turn left hunts fruit on a walled lawn. Its body is as long as it has lives.</summary>
+/// <summary>
+/// A snake that can only turn left hunts fruit on a walled lawn. Its body is as long as it has lives.
+/// </summary>
 sealed class Snake : Microgame
 {
     public const float bodyDist = 0.625f;

@@ -1,6 +1,8 @@
 namespace Zorvanta.Microgames.Arcade;
 
-/// <summary>The sections behind the head, which are this node's children and lie on the cells the head has left.</summary>
+/// <summary>
+/// The sections behind the head, which are this node's children and lie on the cells the head has left.
+/// </summary>
 sealed class SnakeBody : Behaviour
 {
     // The head's cell and those before it: always enough for a full body, so a new section has its place at any time.

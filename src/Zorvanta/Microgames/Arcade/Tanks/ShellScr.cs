@@ -1,6 +1,8 @@
 namespace Zorvanta.Microgames.Arcade;
 
-/// <summary>A shell of either side. An enemy's is slow and red, and raises the warning as it nears the player.</summary>
+/// <summary>
+/// A shell of either side. An enemy's is slow and red, and raises the warning as it nears the player.
+/// </summary>
 sealed class ShellScr : Behaviour
 {
     const float PlayerSpeed = 0.7f;

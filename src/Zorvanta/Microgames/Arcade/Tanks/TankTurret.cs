@@ -10,7 +10,9 @@ sealed class TankTurret : Behaviour
     Node commander = null!;
     Vector2 viewDir;
 
-    /// <summary>Turns for one frame, the short way round, towards a point of the field, and says whether it is on it.</summary>
+    /// <summary>
+    /// Turns for one frame, the short way round, towards a point of the field, and says whether it is on it.
+    /// </summary>
     public bool TurnTowards(Vector2 target, float degreesPerSecond)
     {
         viewDir = target - tank.LocalPosition;

@@ -77,7 +77,9 @@ static class TanksTemplates
         return tank;
     }
 
-    /// <summary>A commander looks out and now and then blinks, beside the turret's own clips, and shouts as it fires.</summary>
+    /// <summary>
+    /// A commander looks out and now and then blinks, beside the turret's own clips, and shouts as it fires.
+    /// </summary>
     static Clip[] Faces(string side, float blinkEvery) =>
         [
             new("Watch", blinkEvery, loop: true, layer: 1)

@@ -74,7 +74,10 @@ sealed class ColourBoard(Node gridParent)
         bool Matches(Point cell) => cell.IsInside(Columns, Rows) && this[cell].Colour == targetCol;
     }
 
-    /// <summary>The size of every group, however small, in the order of <see cref="Groups"/>; each found only when it is asked for, and without garbage.</summary>
+    /// <summary>
+    /// The size of every group, however small, in the order of <see cref="Groups"/>; each found only when it is asked
+    /// for, and without garbage.
+    /// </summary>
     public IEnumerable<int> GroupSizes()
     {
         var gathered = 0UL;
