@@ -162,6 +162,30 @@ public sealed class GameOverTests : ScreenTests
     }
 
     [Fact]
+    public void ARunThatHasEndedCannotBePausedSoItsBestAndCoinsAreKept()
+    {
+        Services.GameServices.AcceptsScores = true;
+        game.OpenMenu(Regular with { coins = 7, highScore = 100, hasSignedIn = true });
+        game.StartRun();
+        var controller = game.Scene.Find<GL>("GL");
+        var counting = controller.Start(controller.AddScore(500));
+        game.RunUntil(() => !counting.IsRunning());
+        for (var coin = 0; coin < 3; coin++)
+            controller.FakeCollect();
+
+        controller.GameOver();
+        game.Run(0.3);
+        game.Press("Canvas/PauseButton");
+        Assert.False(controller.isPaused);
+        Assert.False(game.Shows("OverCanvas/Pause"));
+        game.RunUntil(() => controller.isGameOver, limit: 1);
+
+        game.CollectCoins();
+        Assert.Equal((500, 13), (game.Saved.highScore, game.Saved.coins));
+        Assert.Equal([500], Services.GameServices.Scores);
+    }
+
+    [Fact]
     public void ThePauseScreenSwitchesTheSoundAndLeadsToAMenuThatMoves()
     {
         const string pause = "OverCanvas/Pause/Holder/";
