@@ -140,10 +140,10 @@ sealed class Soak : IDisposable
             return false;
 
         game.RunUntil(() => GL.HasEnded, limit: 1200, "the neglected run ends");
+        var (wallet, rate) = (game.Saved.coins, game.Saved.doubleGameCoins ? 2 : 1);
         var found = 0;
         for (; !GL.isGameOver; game.Step())
             found = GL.coinAmount;
-        var (wallet, rate) = (game.Saved.coins, game.Saved.doubleGameCoins ? 2 : 1);
         game.Run(random.Range(0.3f, 2));
         game.CollectCoins();
         game.Run(1);

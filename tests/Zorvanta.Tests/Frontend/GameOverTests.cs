@@ -132,6 +132,49 @@ public sealed class GameOverTests : ScreenTests
         Assert.Equal((30, 300), (game.Saved.coins, game.Saved.highScore));
     }
 
+    [Theory]
+    [InlineData("as the screen appears")]
+    [InlineData("while they count up")]
+    [InlineData("once they have counted up")]
+    [InlineData("after an advert doubled them")]
+    [InlineData("while collecting")]
+    [InlineData("after an advert and collecting")]
+    [InlineData("after a visit elsewhere and collecting")]
+    [InlineData("after playing again")]
+    public void TheCoinsFoundAreInTheWalletOnceHoweverTheVisitEnds(string moment)
+    {
+        foreach (var killed in (bool[])[true, false])
+        {
+            // Doubled either by the save's own flag or by the advert.
+            var advert = moment.Contains("advert");
+            Finish(Regular with { coins = 7, doubleGameCoins = !advert }, coins: 13);
+            if (moment != "as the screen appears")
+                game.Run(0.1);
+            if (moment == "once they have counted up")
+                game.RunUntil(() => game.Reads(Found) == "26");
+            if (advert)
+                game.Go(Page1 + "AdButton");
+            if (moment.Contains("elsewhere"))
+                LeaveFor(60);
+            if (moment.Contains("collect"))
+                game.Press(Page1 + "Collect");
+            if (moment.Contains("and collecting"))
+                game.RunUntil(() => game.Shows(Page2));
+            if (moment == "after playing again")
+                game.Go(Page1 + "Collect", Page2 + "PlayAgain");
+            else if (!moment.Contains("collect"))
+                Assert.Equal("7", game.Reads(Over + "BarButtons/CoinBar/MainText"));
+
+            // Closing the window or a signal sends the game to the background first; a kill does not.
+            if (!killed)
+                game.Engine.SetPaused(true);
+            game.Relaunch();
+            Assert.Equal((33, "33"), (game.Saved.coins, game.Reads(Coins)));
+            game.Relaunch();
+            Assert.Equal(33, game.Saved.coins);
+        }
+    }
+
     [Fact]
     public void PlayAgainSpendsOnePointHoweverOftenItIsPressed()
     {
@@ -159,6 +202,30 @@ public sealed class GameOverTests : ScreenTests
         game.Go(Page2 + "Facebook", Page2 + "Twitter", Page2 + "Menu");
         Assert.Equal(["com.facebook.katana", "com.twitter.android"], Services.Share.Apps);
         Assert.Equal(("5/5", "0"), (game.Reads(Energy + "EnergyText"), game.Reads(Coins)));
+    }
+
+    [Fact]
+    public void ARunThatHasEndedCannotBePausedSoItsBestAndCoinsAreKept()
+    {
+        Services.GameServices.AcceptsScores = true;
+        game.OpenMenu(Regular with { coins = 7, highScore = 100, hasSignedIn = true });
+        game.StartRun();
+        var controller = game.Scene.Find<GL>("GL");
+        var counting = controller.Start(controller.AddScore(500));
+        game.RunUntil(() => !counting.IsRunning());
+        for (var coin = 0; coin < 3; coin++)
+            controller.FakeCollect();
+
+        controller.GameOver();
+        game.Run(0.3);
+        game.Press("Canvas/PauseButton");
+        Assert.False(controller.isPaused);
+        Assert.False(game.Shows("OverCanvas/Pause"));
+        game.RunUntil(() => controller.isGameOver, limit: 1);
+
+        game.CollectCoins();
+        Assert.Equal((500, 13), (game.Saved.highScore, game.Saved.coins));
+        Assert.Equal([500], Services.GameServices.Scores);
     }
 
     [Fact]

@@ -20,10 +20,12 @@ sealed partial class GL
         }
     }
 
-    /// <summary>Pauses, or resumes.</summary>
+    /// <summary>Pauses, or resumes. A run that has ended is not paused: its best and coins are on their way.</summary>
     public void PauseGame()
     {
         touch.ClearGestures();
+        if (HasEnded && !isPaused)
+            return;
         isPaused = !isPaused;
         ApplyTimeScale();
         pauseScreenObj.Active = isPaused;

@@ -26,22 +26,30 @@ sealed class Wallet : Behaviour
         if (!CanAfford(coinAmount))
             return false;
         saveGoods(Coins - coinAmount);
+        uncounted -= coinAmount;
         Count(coinAmount, Counting.Tenth(coinAmount), direction: -1);
         return true;
     }
 
-    public void AddCoins(int amount, int step)
+    public void AddCoins(int amount, int step) => CountIn(Keep(amount), step);
+
+    /// <summary>Saves coins at once, and leaves them off the number on show until they are counted in.</summary>
+    /// <returns>The coins kept: fewer than asked only where the wallet is full.</returns>
+    public int Keep(int amount)
     {
         amount = Math.Min(amount, int.MaxValue - Coins);
         UserData.SaveCoins(Coins + amount);
-        Count(amount, step, direction: 1);
+        uncounted += amount;
+        return amount;
     }
+
+    /// <summary>Brings coins that were kept onto the number on show, step by step.</summary>
+    public void CountIn(int amount, int step) => Count(amount, step, direction: 1);
 
     protected override void Awake() => UserData.Replaced += StopCounting;
 
     void Count(int amount, int step, int direction)
     {
-        uncounted += direction * amount;
         counts.RemoveAll(count => !count.IsRunning());
         counts.Add(Start(Counting.Steps(amount, step, moved => uncounted -= direction * moved)));
     }

@@ -1,6 +1,7 @@
 namespace Zorvanta.Frontend;
 
-// The coins found in the run: counting them up, doubling them, and collecting them into the wallet.
+// The coins found in the run: counting them up, doubling them, and collecting them into the wallet. They are the
+// player's from the moment they are shown, so they are saved then, and collecting only brings them on show.
 sealed partial class EnergyBG
 {
     const float FadeSeconds = 0.5f;
@@ -15,7 +16,17 @@ sealed partial class EnergyBG
     /// <summary>The number on show.</summary>
     int coinAmount;
 
-    public void CoinAmount(int coinInt) => CountUpTo(coinsDoubled ? 2 * coinInt : coinInt);
+    /// <summary>The coins that are saved in the wallet but not yet counted in on its bar.</summary>
+    int kept;
+
+    Wallet Wallet => Node.Get<Wallet>();
+
+    public void CoinAmount(int coinInt)
+    {
+        var found = coinsDoubled ? 2 * coinInt : coinInt;
+        kept = Wallet.Keep(found);
+        CountUpTo(found);
+    }
 
     public void WatchAdToDoubleCoins() => this.ShowRewardVideo(DoubleCoins);
 
@@ -41,6 +52,7 @@ sealed partial class EnergyBG
             return;
         coinsDoubled = true;
         ShowCoinOffers();
+        kept += Wallet.Keep(coinTarget);
         CountUpTo(2 * coinTarget);
     }
 
@@ -56,7 +68,8 @@ sealed partial class EnergyBG
     {
         // The page counts down in step with the wallet.
         var step = Math.Max(1, coinTarget % 10);
-        Node.Get<Wallet>().AddCoins(coinTarget, step);
+        Wallet.CountIn(kept, step);
+        kept = 0;
         if (coinTarget > 0)
             this.PlaySound("coincollect");
         ShowCoins(coinTarget);
