@@ -17,7 +17,8 @@ public sealed class CatalogueTests
     public void The_claw_wins_every_locked_title_and_each_then_comes_up_in_a_run()
     {
         using var game = new HeadlessGame();
-        game.OpenMenu(Regular with { coins = 2200 });
+        // Enough for every title that a new player has still to win.
+        game.OpenMenu(Regular with { coins = 100 * (Table.Length - Regular.unlockedGames.Count) });
         game.Go("Canvas/MainPage/ShopButton");
         while (game.Saved.coins > 0)
         {

@@ -19,7 +19,7 @@ public sealed class UserDataTests : IDisposable
     {
         var data = EnterScene();
         Assert.Equal(Sample("new-player"), File.ReadAllBytes(SavePath));
-        Assert.Equal(22, data.GetLockedGames().Count);
+        Assert.Equal(Utilities.overallGameInfo.Count - Save.StarterTitles.Count, data.GetLockedGames().Count);
         Assert.Equal(["Take Flight", "Boxing", "Breakout", "Excavator"], data.GetLockedGames().Take(4));
     }
 

@@ -32,7 +32,7 @@ public sealed class CollectionTests : ScreenTests
             string.Join(',', cards)
         );
         Assert.Equal("Sprites/Cartridges/Locked", Middle.Find<Sprite>("Cartridge").Picture!.Path);
-        Assert.Equal("9 / 30", game.Reads(Page + "Unlocked"));
+        Assert.Equal($"9 / {AllTitles}", game.Reads(Page + "Unlocked"));
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public sealed class CollectionTests : ScreenTests
         Wheel(0.5f);
         AssertRestsOn("4");
         Wheel(-99);
-        AssertRestsOn("30");
+        AssertRestsOn($"{AllTitles}");
         game.Go(Page + "BackButton", Main + "Shelf");
         AssertRestsOn("1");
     }

@@ -64,6 +64,18 @@ public sealed class MenuTests : ScreenTests
     }
 
     [Fact]
+    public void EachStartSpeedButtonHasANameOfItsOwnFromSlowestToFastest()
+    {
+        game.OpenMenu();
+        game.Go(Main + "SpeedButt");
+        var buttons = game.Scene.Find(Speed + "SpeedButtons").Children.OrderBy(button => button.LocalX).ToList();
+        var names = buttons.Select(button => game.Reads(Speed + "SpeedButtons/" + button.Name + "/Text")).ToList();
+
+        Assert.Equal(["-1", "0", "1", "2", "3", "4", "5"], buttons.Select(button => button.Name));
+        Assert.Equal(names.Count, names.Distinct().Count());
+    }
+
+    [Fact]
     public void SigningInOrOutOnTheStatisticsIsRememberedForTheNextVisit()
     {
         const string profile = "PopupCanvas/QuitGame/Profile/";

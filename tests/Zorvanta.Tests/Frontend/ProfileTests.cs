@@ -30,7 +30,10 @@ public sealed class ProfileTests : ScreenTests
         Assert.Equal((message, accepted), (game.Reads(Submitted + "MessageText"), game.Offers(Submitted + "View")));
 
         game.Go(Submitted + "Close", Stats + "Quit");
-        Assert.Equal(("4500", "9/30"), (game.Reads(Stats + "HighScoreText"), game.Reads(Stats + "GamesUnlockedText")));
+        Assert.Equal(
+            ("4500", $"9/{AllTitles}"),
+            (game.Reads(Stats + "HighScoreText"), game.Reads(Stats + "GamesUnlockedText"))
+        );
         Assert.True(game.Engine.QuitRequested);
     }
 
@@ -79,12 +82,12 @@ public sealed class ProfileTests : ScreenTests
         game.OpenMenu(Rich);
         game.Go(Energy + "Add", Toolbar + "Settings", Cloud + "CloudSave");
         Assert.Equal(
-            "Games unlocked - 9/30\nHighscore - 4500",
+            $"Games unlocked - 9/{AllTitles}\nHighscore - 4500",
             Services.SavedGames.Stored["savedGameFilename001"].Description
         );
 
         game.Go(Settings + "ClearData", "ExtraCanvas/ClearDataCheck/Clear", Settings + "MusicToggle", Energy + "Add");
-        Assert.Equal(["0", "5/5", "0", "已解锁的游戏: 8/30"], Shown());
+        Assert.Equal(["0", "5/5", "0", $"已解锁的游戏: 8/{AllTitles}"], Shown());
 
         // The countdown goes on from the cloud save, whenever that was made.
         LeaveFor(600);
@@ -93,7 +96,7 @@ public sealed class ProfileTests : ScreenTests
         Assert.True(game.Scene.Find<Toggle>(Settings + "MusicToggle").IsOn && game.Audio.Loops.Single().Playing);
         Assert.StartsWith("04:", game.Reads(Energy + "DropDown/TimeText"));
         game.Go(Energy + "Add");
-        Assert.Equal(["300", "2/5", "3", "已解锁的游戏: 9/30"], Shown());
+        Assert.Equal(["300", "2/5", "3", $"已解锁的游戏: 9/{AllTitles}"], Shown());
 
         game.Go(EnergyShop + "BuyOneRefill", EnergyShop + "Back");
         game.StartRun();

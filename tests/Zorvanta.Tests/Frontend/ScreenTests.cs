@@ -11,6 +11,9 @@ public abstract class ScreenTests : IDisposable
     protected const string EnergyShop = "PopupCanvas/EnergyShop/";
     protected const string Settings = "PopupCanvas/SettingsMenu/";
 
+    /// <summary>The number of titles in the game table, which every count of titles shown is out of.</summary>
+    protected static readonly int AllTitles = Utilities.overallGameInfo.Count;
+
     private protected static readonly Save Regular = Screens.Regular;
 
     private protected readonly HeadlessGame game = new();

@@ -11,14 +11,14 @@ public sealed class ShopTests : ScreenTests
         OpenShop(Regular with { coins = 250 });
         game.Press(Buy);
         game.Press(Buy);
-        Assert.Equal("已解锁的游戏:\n8/30", game.Reads(Shop + "Unlocked"));
+        Assert.Equal($"已解锁的游戏:\n8/{AllTitles}", game.Reads(Shop + "Unlocked"));
         game.RunUntil(() => game.Shows(Won), limit: 3);
 
         Assert.Equal([.. Save.StarterTitles, game.Reads(Won + "TitleText")], game.Saved.unlockedGames);
         Assert.Equal(("150", 150), (game.Reads(Coins), game.Saved.coins));
-        Assert.Equal("已解锁的游戏:\n9/30", game.Reads(Shop + "Unlocked"));
+        Assert.Equal($"已解锁的游戏:\n9/{AllTitles}", game.Reads(Shop + "Unlocked"));
         game.Go(Won + "Confirm", Shop + "BackButton");
-        Assert.Equal("已解锁的游戏: 9/30", game.Reads(Main + "CollectButton/UnlockedText"));
+        Assert.Equal($"已解锁的游戏: 9/{AllTitles}", game.Reads(Main + "CollectButton/UnlockedText"));
     }
 
     [Fact]
@@ -30,10 +30,15 @@ public sealed class ShopTests : ScreenTests
         Assert.Equal((100, 9), (game.Saved.coins, game.Saved.unlockedGames.Count));
     }
 
-    [Theory]
-    [InlineData(99, 8, 8, "金币不够\n去游戏里收集吧")]
-    [InlineData(100, 8, 9, "金币不够\n去游戏里收集吧")]
-    [InlineData(500, 29, 30, "全部游戏都已集齐!")]
+    public static TheoryData<int, int, int, string> RunsOut =>
+        new()
+        {
+            { 99, 8, 8, "金币不够\n去游戏里收集吧" },
+            { 100, 8, 9, "金币不够\n去游戏里收集吧" },
+            { 500, AllTitles - 1, AllTitles, "全部游戏都已集齐!" },
+        };
+
+    [Theory, MemberData(nameof(RunsOut))]
     public void TheClawStopsWhenCoinsOrTitlesRunOut(int coins, int owned, int ownedAfter, string hint)
     {
         var titles = Save.StarterTitles.Union(Utilities.overallGameInfo.Select(info => info.Title));
@@ -51,7 +56,7 @@ public sealed class ShopTests : ScreenTests
             (game.Saved.coins, game.Saved.unlockedGames.Count)
         );
         Assert.Equal(
-            ($"已解锁的游戏:\n{ownedAfter}/30", hint),
+            ($"已解锁的游戏:\n{ownedAfter}/{AllTitles}", hint),
             (game.Reads(Shop + "Unlocked"), game.Reads(Shop + "Hint"))
         );
     }
@@ -97,7 +102,7 @@ public sealed class ShopTests : ScreenTests
         var won = game.Reads(Won + "TitleText");
         game.Go(Won + "Confirm", Shop + "BackButton", Main + "CollectButton");
 
-        Assert.Equal("9 / 30", game.Reads(page + "Unlocked"));
+        Assert.Equal($"9 / {AllTitles}", game.Reads(page + "Unlocked"));
         var owned = Save.StarterTitles.Append(won).Order(StringComparer.OrdinalIgnoreCase).ToList();
         game.Mouse(PointerAction.Move, default);
         game.Engine.Input.PushWheel(-owned.IndexOf(won));
@@ -132,7 +137,7 @@ public sealed class ShopTests : ScreenTests
             game.Press(path);
         game.Run(3);
         Assert.False(game.Shows(Won));
-        Assert.Equal(("0", "已解锁的游戏:\n8/30"), (game.Reads(Coins), game.Reads(Shop + "Unlocked")));
+        Assert.Equal(("0", $"已解锁的游戏:\n8/{AllTitles}"), (game.Reads(Coins), game.Reads(Shop + "Unlocked")));
         Assert.True(game.Offers(Shop + "BackButton"));
     }
 

@@ -27,6 +27,8 @@ abstract partial class Microgame
 
     public void SetMainTextVisible(bool visBool) => mainText.Node.Active = visBool;
 
+    protected bool IsMainTextVisible => mainText.Node.Active;
+
     /// <summary>Shows the main text with these words for a while, then hides it.</summary>
     protected IEnumerable<Wait> ShowTextFor(string text, float seconds)
     {

@@ -24,6 +24,34 @@ public sealed class BreakoutTests : IDisposable
     public void The_angle_of_a_contact_decides_the_rebound(float angle, float x, float y, float newX, float newY) =>
         Assert.Equal(new(newX, newY), BreakoutBall.GetCollisionRebound(new(x, y), Vector2.UnitX.Rotated(angle)));
 
+    // The block takes two hits, so that it is still there after the first.
+    [Theory]
+    [InlineData(15, 0.2f, 1, -0.2f, 1)]
+    [InlineData(30, 0.3f, 1, -0.3f, 1)]
+    [InlineData(30, 0, 1, 0, 1)]
+    [InlineData(80, 1, 0.2f, 1, -0.2f)]
+    [InlineData(37, -0.2f, 1, 0.2f, -1)]
+    public void A_corner_of_a_block_turns_the_ball_as_its_contact_angle_says(
+        float angle,
+        float x,
+        float y,
+        float newX,
+        float newY
+    )
+    {
+        bench.RunUntil(() => Ball.isMoving);
+        var block = Blocks.OrderBy(block => block.LocalY).ThenBy(block => block.LocalX).First();
+        block.Get<BreakoutBlock>().SetInfo(isTwoHit: true, Color.White, Color.White);
+        var corner = bench.Root.ToLocal(block.Get<Collider>().Bounds.Min);
+        var direction = new Vector2(x, y).Normalized();
+        Ball.Node.LocalPosition = corner - Vector2.UnitX.Rotated(angle) * BreakoutBall.Radius - direction * 0.02f;
+        Ball.Serve(direction);
+        bench.Run(0.3);
+
+        Assert.Equal(1, bench.Heard("blockcrack"));
+        Assert.Equal(new Vector2(newX, newY).Normalized().Angle(), Ball.moveDir.Angle(), 0.01);
+    }
+
     [Fact]
     public void The_paddle_waits_out_the_countdown_keeps_to_its_limits_and_steers_the_ball()
     {

@@ -73,11 +73,23 @@ public sealed class PongTests : IDisposable
         bench.RunUntil(() => bench.MainText == "Watch out!");
         bench.RunUntil(() => bench.Lives == 2);
 
-        Assert.Equal(("Watch Out", false), (bench.MainText, bench.GL.coinSpawning));
+        // The warning has ended, and nothing shows the words again.
+        Assert.Equal((null, false), (bench.MainText, bench.GL.coinSpawning));
         var markers = bench.Root.Find("EPoints").Children.OrderBy(marker => marker.Position.X).ToList();
         Assert.Equal(["1", "2", "3"], markers.Select(marker => marker.Name));
         Assert.Equal([false, true, true], markers.Select(marker => marker.Get<Sprite>().Color == Color.White));
         Assert.Equal(2.5, bench.RunUntil(() => Ball.Node.Active), 0.05);
+    }
+
+    [Fact]
+    public void A_point_lost_while_the_warning_flashes_keeps_the_words_on_show()
+    {
+        Launch(new(-3.5f, 1.2f), -Vector2.UnitX);
+        bench.RunUntil(() => bench.Lives == 2);
+
+        Assert.Equal((1, "Watch Out"), (bench.Heard("Warning"), bench.MainText));
+        bench.Run(1.4);
+        Assert.Equal("Watch Out", bench.MainText);
     }
 
     [Fact]

@@ -45,6 +45,25 @@ public sealed class FarmingTests : IDisposable
     }
 
     [Fact]
+    public void A_turnip_takes_no_second_step_within_half_a_second_of_the_last()
+    {
+        bench.RunUntil(() => First.Plant is not null);
+        var turnip = First.Plant!;
+        bench.RunUntil(() => turnip.State == Stage.Thirsty1);
+        turnip.NextState();
+        Assert.Equal(Stage.Thirsty1, turnip.State);
+
+        bench.Run(0.45);
+        turnip.NextState();
+        Assert.Equal(Stage.Thirsty1, turnip.State);
+        bench.Run(0.1);
+        turnip.NextState();
+        Assert.Equal((Stage.Watered1, true), (turnip.State, First.IsWatered));
+        turnip.NextState();
+        Assert.Equal(Stage.Watered1, turnip.State);
+    }
+
+    [Fact]
     public void Each_stage_of_a_turnip_has_a_picture_of_its_own()
     {
         bench.RunUntil(() => First.Plant is not null);

@@ -10,6 +10,9 @@ sealed class SpeedMenuScr : Behaviour
     const float Spacing = 1.45f;
     const float MiddleLevel = (StartSpeed.Slowest + StartSpeed.Fastest) / 2f;
 
+    // The menu's own label names two pairs of levels alike; side by side each button needs a name of its own.
+    static readonly string[] ButtonNames = ["非常慢", "慢", "中", "快", "更快", "非常快", "最快"];
+
     public int SelectedLevel { get; private set; }
 
     public static Node Build() =>
@@ -53,7 +56,14 @@ sealed class SpeedMenuScr : Behaviour
         {
             new Button(new(Spacing, 3.5f), Ui.Clicking(GameButton.ChangeSpeed)),
             Ui.Slab("Bar", new(0, foot + height / 2), new(1.2f, height), color),
-            Ui.Text("Text", new(0, foot - 0.32f), StartSpeed.LabelOf(level), 0.34f, 1.35f, color: Palette.Paper),
+            Ui.Text(
+                "Text",
+                new(0, foot - 0.32f),
+                ButtonNames[level - StartSpeed.Slowest],
+                0.34f,
+                1.35f,
+                color: Palette.Paper
+            ),
         };
     }
 }

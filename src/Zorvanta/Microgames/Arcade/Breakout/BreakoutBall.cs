@@ -79,8 +79,16 @@ sealed class BreakoutBall() : RallyBall(ballSpeed: 0.35f)
             if (!solid.Enabled || offset.Length() > Reach)
                 touching.RemoveAt(i);
             else if (Vector2.Dot(moveDir, offset) > 0)
-                moveDir *= new Vector2(moveDir.X * offset.X > 0 ? -1 : 1, moveDir.Y * offset.Y > 0 ? -1 : 1);
+                moveDir *= TurnAway(moveDir, offset);
         }
+    }
+
+    // Only as a rebound would: a touch in the side band turns x alone and one in the top band y alone, at a corner too.
+    static Vector2 TurnAway(Vector2 direction, Vector2 offset)
+    {
+        var angle = Vector2.Abs(offset).Angle();
+        var (turnsX, turnsY) = (angle < FlatFrom, angle > SideUpTo);
+        return new(turnsX && direction.X * offset.X > 0 ? -1 : 1, turnsY && direction.Y * offset.Y > 0 ? -1 : 1);
     }
 
     void Rebound(Collider other, Vector2 point)

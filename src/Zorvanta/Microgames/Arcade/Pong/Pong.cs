@@ -35,14 +35,15 @@ sealed class Pong : Microgame
     public void PScored()
     {
         Score(GoalPoints, ball.Node.Position);
-        EndPoint(winner: player, loser: enemy.Node, "Nice Shot");
+        EndPoint(winner: player, loser: enemy.Node, "Nice Shot", showText: true);
         PlaySound("pongscore");
         After(TextPause, PlayAgain);
     }
 
     public void EScored()
     {
-        EndPoint(winner: enemy.Node, loser: player, "Watch Out");
+        // A warning that has come and gone leaves the words hidden; one cut short leaves them on show.
+        EndPoint(winner: enemy.Node, loser: player, "Watch Out", showText: IsMainTextVisible);
         LostLife();
         MissPickups();
         if (Lives > 0)
@@ -85,11 +86,11 @@ sealed class Pong : Microgame
             player.LocalY = pTarget = MathF.CopySign(bound, player.LocalY);
     }
 
-    void EndPoint(Node winner, Node loser, string text)
+    void EndPoint(Node winner, Node loser, string text, bool showText)
     {
         StopTimerWarning();
         ChangeText(text);
-        SetMainTextVisible(true);
+        SetMainTextVisible(showText);
         canSpawnPowerup = false;
         Node.Instantiate(PongTemplates.Splash, ball.Node.LocalPosition);
         ball.Stop();

@@ -8,6 +8,9 @@ sealed class Plant : Behaviour
     /// <summary>The seconds from a watering to the next stage.</summary>
     const float turnipTime = 12;
 
+    /// <summary>The seconds after a change of stage in which another is ignored.</summary>
+    const float NextStateTimeout = 0.5f;
+
     /// <summary>The values of the animator's parameter "State", each named as its clip and its picture.</summary>
     public enum Stage
     {
@@ -23,6 +26,8 @@ sealed class Plant : Behaviour
         Held,
     }
 
+    double nextStateFrom = double.NegativeInfinity;
+
     public Stage State
     {
         get => (Stage)Node.Get<Animator>().GetInteger("State");
@@ -35,6 +40,9 @@ sealed class Plant : Behaviour
 
     public void NextState()
     {
+        if (Time.Now < nextStateFrom)
+            return;
+        nextStateFrom = Time.Now + NextStateTimeout;
         State++;
         NeedsWatering(State is Stage.Thirsty1 or Stage.Thirsty2);
     }
