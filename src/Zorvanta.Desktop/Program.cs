@@ -1,8 +1,23 @@
 using Zorvanta.Desktop;
 
+var dataFolder = DesktopGame.UsersDataFolder;
+using var copy = SoleCopy.Claim(dataFolder, new ConsoleLog(), out var askedToFront);
+if (copy is null)
+{
+    Console.Error.WriteLine(
+        askedToFront ? "Zorvanta is already open: its window is brought to the front." : "Zorvanta is already open."
+    );
+    return 0;
+}
+
 try
 {
-    using var game = new DesktopGame(DesktopGame.UsersDataFolder);
+    using var game = new DesktopGame(dataFolder);
+    game.Loop.Ticked += () =>
+    {
+        if (copy.TakeRequest())
+            game.Window.Raise();
+    };
     game.Run();
     return 0;
 }

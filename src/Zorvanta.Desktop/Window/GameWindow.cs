@@ -69,6 +69,14 @@ sealed unsafe class GameWindow : IDisposable
             SetIcon(icon);
     }
 
+    /// <summary>Asks the system to show the window in front of the others, with the focus, where it allows that.</summary>
+    public void Raise()
+    {
+        if ((SDL_GetWindowFlags(Surface.Window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+            SDL_RestoreWindow(Surface.Window);
+        SDL_RaiseWindow(Surface.Window);
+    }
+
     /// <summary>The engine's present picture at the window's size, as the content of a PNG file.</summary>
     public byte[] CapturePng(Engine engine)
     {

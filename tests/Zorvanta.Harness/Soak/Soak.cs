@@ -165,6 +165,9 @@ sealed class Soak : IDisposable
                 break;
             case < 4:
                 LeaveFor(random.Range(1, 900));
+                // Back at the window, the player finds the run paused and resumes it.
+                if (IsInRun && GL.isPaused)
+                    game.Press("OverCanvas/Pause/Holder/Resume");
                 break;
             case < 6:
                 // A windfall, so that level-ups and switches come often and on top of each other.

@@ -139,6 +139,45 @@ public sealed class ScoreTests : RunTest
         Assert.Equal(1, Host.Audio.Count("levelup"));
     }
 
+    [Theory]
+    [InlineData("playing", true, 0)]
+    [InlineData("paused", true, 0)]
+    [InlineData("holding", false, 0.01)]
+    [InlineData("over", false, 1)]
+    public void Coming_back_to_the_window_finds_a_run_that_was_being_played_paused(
+        string moment,
+        bool showsPause,
+        double scale
+    )
+    {
+        BeginOnPlatformer(level: 2);
+        Host.Run(12);
+        if (moment == "paused")
+            GL.PauseGame();
+        else if (moment != "playing")
+            GL.GameOver();
+        if (moment == "over")
+            Host.RunUntil(() => GL.isGameOver);
+
+        Host.Engine.SetPaused(true);
+        Host.Clock.Advance(60);
+        Host.Engine.SetPaused(false);
+        Host.Step();
+
+        Assert.Equal(showsPause, Host.Scene.Find("OverCanvas/Pause").IsShown);
+        Assert.Equal(scale, TimeScale, 1e-4);
+        if (showsPause)
+        {
+            Host.Press("OverCanvas/Pause/Holder/Resume");
+            Assert.Equal(1.12, TimeScale, 1e-4);
+        }
+        else
+        {
+            Host.RunUntil(() => GL.isGameOver);
+            Assert.False(Host.Scene.Find("OverCanvas/Pause").IsShown);
+        }
+    }
+
     [Fact]
     public void The_sound_switches_gate_the_controller_and_the_microgames()
     {

@@ -20,6 +20,27 @@ public sealed class LaunchTests : ScreenTests
         Assert.Equal((accepts, accepts), (game.Saved.hasSignedIn, Services.GameServices.IsSignedIn));
     }
 
+    // Whoever skipped the question at launch and then chose in the menu is not asked again.
+    [Theory]
+    [InlineData(false, true, "Settings", "PopupCanvas/SettingsMenu/GPHolder/SignInButton")]
+    [InlineData(false, false, "Settings", "PopupCanvas/SettingsMenu/GPHolder/SignInButton")]
+    [InlineData(true, true, "Settings", "PopupCanvas/SettingsMenu/GPHolder/SignOutButton")]
+    [InlineData(false, false, "Stats", "PopupCanvas/QuitGame/Profile/SignIn")]
+    [InlineData(true, true, "Stats", "PopupCanvas/QuitGame/Profile/SignIn")]
+    public void ASignInOrOutInTheMenuAnswersTheQuestionToo(bool signedIn, bool accepts, string popup, string button)
+    {
+        Services.GameServices.AcceptsSignIn = accepts;
+        game.Launch();
+        game.Go(Prompt + "Skip");
+        Services.GameServices.IsSignedIn = signedIn;
+        game.Go(Toolbar + popup, button);
+        Assert.Equal(!signedIn && accepts, Services.GameServices.IsSignedIn);
+
+        game.Launch();
+        Assert.False(game.Shows("Canvas/GooglePrompt"));
+        game.RunUntilScene(ZorvantaGame.MenuScene);
+    }
+
     [Fact]
     public void ADamagedSaveIsSetAsideAndTheGameStartsAfresh()
     {

@@ -45,4 +45,12 @@ sealed partial class GL
             : isHolding ? HoldScale
             : isGameOver ? 1
             : Speed;
+
+    // The run pauses as the window loses its focus, so that the player comes back to the pause screen and resumes when
+    // ready. A run that has ended, or is paused already, is left as it is.
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused && !isPaused && !HasEnded)
+            PauseGame();
+    }
 }

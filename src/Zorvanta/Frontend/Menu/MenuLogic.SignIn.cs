@@ -14,15 +14,24 @@ sealed partial class MenuLogic
     public void UserSignedIn()
     {
         UserData.UserSignedIn();
+        AnswerLaunchQuestion();
         CloseSignInWarning();
     }
 
-    public void CantSignIn() => ShowMessage("SignInWarningMenu", SignInFailed);
+    public void CantSignIn()
+    {
+        AnswerLaunchQuestion();
+        ShowMessage("SignInWarningMenu", SignInFailed);
+    }
+
+    /// <summary>A sign-in that failed or was refused, with no message: it too answers the launch's question.</summary>
+    public void SignInRefused() => AnswerLaunchQuestion();
 
     public void SignOut()
     {
         Profile.SignOut();
         UserData.UserSignedOut();
+        AnswerLaunchQuestion();
     }
 
     public void CloseSignInWarning() => Extra("SignInWarningMenu").Active = false;
@@ -66,6 +75,13 @@ sealed partial class MenuLogic
             if (success && this.Exists())
                 UserSignedIn();
         });
+    }
+
+    // A player who chose here has no need of the question at the next launch.
+    void AnswerLaunchQuestion()
+    {
+        if (!UserData.HasPerformedChecks())
+            UserData.CompletePerformChecks();
     }
 
     Node ShowMessage(string popupName, string message)

@@ -46,8 +46,12 @@ sealed class GPSScript : Behaviour
         else
             Profile.SignIn(success =>
             {
-                if (success && menu.Exists())
+                if (!menu.Exists())
+                    return;
+                if (success)
                     menu.UserSignedIn();
+                else
+                    menu.SignInRefused();
             });
     }
 
