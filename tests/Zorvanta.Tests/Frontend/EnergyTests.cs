@@ -52,6 +52,77 @@ public sealed class EnergyTests : ScreenTests
     }
 
     [Theory]
+    [InlineData(1, 100, "01:40")]
+    [InlineData(300, 100, "01:40")]
+    [InlineData(400, 100, "01:40")]
+    [InlineData(0, 86500, "20:00")]
+    public void AStampAheadOfTheClockCountsAsNow(int daysAhead, float timer, string countdown)
+    {
+        var stamp = game.Clock.Now.AddDays(daysAhead);
+        SaveFile
+            .Of(game.Engine)
+            .Write(Regular with { energy = 2, energyTimer = timer, savedTimeStr = TimeStamp.Of(stamp) });
+        game.Relaunch();
+        Assert.Equal(countdown, game.Reads(Energy + "DropDown/TimeText"));
+
+        game.Run(1);
+        Assert.Equal(Seconds(countdown) - 1, Seconds(game.Reads(Energy + "DropDown/TimeText")));
+        Assert.True(TimeStamp.Parse(game.Saved.savedTimeStr) <= game.Clock.Now);
+    }
+
+    [Fact]
+    public void TheMenusCountdownHoldsWhenTheClockIsSetBack()
+    {
+        game.OpenMenu(Regular with { energy = 2, energyTimer = 600 });
+        game.Clock.Advance(100);
+        game.Step();
+        Assert.Equal("08:20", game.Reads(Energy + "DropDown/TimeText"));
+
+        game.Clock.Advance(-TimeSpan.FromDays(1).TotalSeconds);
+        game.Step();
+        Assert.Equal("08:20", game.Reads(Energy + "DropDown/TimeText"));
+        game.Run(10);
+        Assert.Equal("08:10", game.Reads(Energy + "DropDown/TimeText"));
+        LeaveFor(-TimeSpan.FromDays(1).TotalSeconds);
+        Assert.Equal("08:10", game.Reads(Energy + "DropDown/TimeText"));
+
+        game.Run(10);
+        game.Relaunch();
+        Assert.InRange(Seconds(game.Reads(Energy + "DropDown/TimeText")), 478, 480);
+    }
+
+    [Fact]
+    public void AnAdvertThatPaysAsTheClockIsSetBackKeepsTheWait()
+    {
+        game.OpenMenu(Regular with { energy = 1, energyTimer = 600 });
+        Services.HoldReplies = true;
+        game.Go(Energy + "Add", EnergyShop + "WatchOneRefill");
+        game.Clock.Advance(100);
+        game.Step();
+        game.Clock.Advance(-TimeSpan.FromDays(1).TotalSeconds);
+        Services.HoldReplies = false;
+        game.Step();
+        Assert.Equal(("3/5", "08:18"), (game.Reads(Energy + "EnergyText"), game.Reads(Energy + "DropDown/TimeText")));
+    }
+
+    [Fact]
+    public void TheCountdownOfARunHoldsWhenTheClockIsSetBack()
+    {
+        const string countdown = "OverCanvas/GameOver/BarButtons/EnergyBar/DropDown/TimeText";
+        game.OpenMenu();
+        game.StartRun();
+        var spent = game.Clock.Now;
+        game.Run(5);
+        game.Clock.Advance(-TimeSpan.FromDays(300).TotalSeconds);
+        game.Run(5);
+        game.Clock.Advance(-TimeSpan.FromDays(1).TotalSeconds);
+        game.EndRun();
+
+        var passed = (game.Clock.Now - spent + TimeSpan.FromDays(301)).TotalSeconds;
+        Assert.InRange(Seconds(game.Reads(countdown)), 1200.5 - passed - 1, 1200.5 - passed + 1);
+    }
+
+    [Theory]
     [InlineData(5, 0, 1200.5)]
     [InlineData(3, 300, 2701)]
     public void ARunSpendsAPointAndSchedulesOneNotificationForWhenAllAreBack(int energy, float timer, double wait)
@@ -141,4 +212,6 @@ public sealed class EnergyTests : ScreenTests
             )
         );
     }
+
+    static int Seconds(string countdown) => countdown.Split(':').Select(int.Parse).Aggregate((m, s) => m * 60 + s);
 }

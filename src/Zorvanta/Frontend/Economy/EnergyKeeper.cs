@@ -13,10 +13,13 @@ sealed class EnergyKeeper : Behaviour
 
     DateTimeOffset caughtUpAt;
 
+    // The latest the clock has read since then. Time never runs backwards here, though the clock may be set back.
+    DateTimeOffset lastSeen;
+
     public int Energy => UserData.GetEnergy();
 
     /// <summary>The seconds until the next point.</summary>
-    public float Timer => UserData.GetTimer() - (float)(Now - caughtUpAt).TotalSeconds;
+    public float Timer => UserData.GetTimer() - (float)(Latest - caughtUpAt).TotalSeconds;
 
     /// <summary>When the energy will be full if none is spent or bought until then.</summary>
     public DateTimeOffset FullAt =>
@@ -26,24 +29,26 @@ sealed class EnergyKeeper : Behaviour
 
     DateTimeOffset Now => Engine.Host.Clock.GetUtcNow();
 
+    DateTimeOffset Latest => Now > lastSeen ? Now : lastSeen;
+
     public bool CanRefill() => Energy < UserData.MaxEnergy;
 
     /// <summary>Spends a point if there is one, and says whether there was.</summary>
     public bool LoseEnergy()
     {
-        CatchUp();
+        CountOn();
         if (Energy == 0)
             return false;
-        UserData.SaveEnergy(Energy - 1, CanRefill() ? Timer : UserData.energyTimeOverall);
+        Store(Energy - 1, CanRefill() ? Timer : UserData.energyTimeOverall);
         return true;
     }
 
     /// <summary>Adds points, and leaves the running countdown alone unless they fill the bar.</summary>
     public void GainEnergy(int points)
     {
-        CatchUp();
+        CountOn();
         var energy = Math.Min(Energy + points, UserData.MaxEnergy);
-        UserData.SaveEnergy(energy, energy < UserData.MaxEnergy ? Timer : 0);
+        Store(energy, energy < UserData.MaxEnergy ? Timer : 0);
     }
 
     public void RefillEnergy() => GainEnergy(UserData.MaxEnergy);
@@ -57,21 +62,47 @@ sealed class EnergyKeeper : Behaviour
     // The point shows half a second after the countdown ends, and its successor's whole period starts from then.
     protected override void Update()
     {
+        if (Now < lastSeen)
+            CountOn();
+        lastSeen = Now;
         if (!CanRefill() || Timer > -CreditDelay)
             return;
         var late = -CreditDelay - Timer;
         var energy = Energy + 1;
-        UserData.SaveEnergy(energy, energy < UserData.MaxEnergy ? UserData.energyTimeOverall - late : 0);
         // Periods that ended unseen, as when the computer slept, come back by the clock.
-        CatchUp();
+        Store(energy, energy < UserData.MaxEnergy ? UserData.energyTimeOverall - late : 0);
     }
 
-    // The data has just been read from the file again, with the timer as it was at the last write.
-    protected override void OnApplicationPause(bool paused) => CatchUp();
+    // The data has just been read from the file again, with the timer as it was at the last write. If the clock was
+    // set back meanwhile, the stamp in the file stays ahead of it until it is written again.
+    protected override void OnApplicationPause(bool paused)
+    {
+        var isSetBack = Now < lastSeen;
+        CatchUp();
+        if (isSetBack)
+            Store(Energy, Timer);
+    }
+
+    // Brings the energy up to now. Should the clock have been set back, the wait stays as it was when the clock last
+    // read later, and goes on from now.
+    void CountOn()
+    {
+        if (Now < lastSeen)
+            Store(Energy, Timer);
+        else
+            CatchUp();
+    }
 
     void CatchUp()
     {
         UserData.UpdateEnergy();
-        caughtUpAt = Now;
+        caughtUpAt = lastSeen = Now;
+    }
+
+    /// <summary>Saves an energy and timer that are true now.</summary>
+    void Store(int energy, float timer)
+    {
+        UserData.SaveEnergy(energy, timer);
+        CatchUp();
     }
 }
