@@ -120,6 +120,8 @@ public sealed class EnergyTests : ScreenTests
 
         var passed = (game.Clock.Now - spent + TimeSpan.FromDays(301)).TotalSeconds;
         Assert.InRange(Seconds(game.Reads(countdown)), 1200.5 - passed - 1, 1200.5 - passed + 1);
+        var full = Assert.Single(Services.Notifications.Pending).FireTime;
+        Assert.Equal(Seconds(game.Reads(countdown)), (full - game.Clock.Now).TotalSeconds, tolerance: 1);
     }
 
     [Theory]
@@ -136,6 +138,52 @@ public sealed class EnergyTests : ScreenTests
         Assert.Equal(wait, (notification.FireTime - game.Clock.Now).TotalSeconds, tolerance: 0.5);
         Assert.Equal(energy - 1, game.Saved.energy);
         Assert.True(Services.Notifications.IsScheduled(game.Saved.notificationSentId));
+    }
+
+    [Theory]
+    [InlineData("Play Again", 5, 3)]
+    [InlineData("an advert in play", 1, 2)]
+    [InlineData("a stored refill in play", 1, 5)]
+    [InlineData("the refill clock in play", 4, 4)]
+    [InlineData("an advert in the menu", 3, 4)]
+    [InlineData("a stored refill in the menu", 3, 5)]
+    [InlineData("the refill clock in the menu", 3, 3)]
+    public void WhereverEnergyIsSpentOrGainedTheNotificationComesOnlyWhenItIsFull(string road, int energy, int after)
+    {
+        var byClock = road.StartsWith("the refill clock");
+        var offer = road.StartsWith("an advert") ? "WatchOneRefill" : "CoinHorizontal/CoinButton";
+        game.OpenMenu(Regular with { energy = energy, energyTimer = byClock ? 10 : 600, fullRefills = 1 });
+        game.StartRun();
+        if (road.EndsWith("in the menu"))
+            game.Go("Canvas/PauseButton", "OverCanvas/Pause/Holder/Menu");
+        if (byClock)
+            game.Run(12);
+        else if (road.EndsWith("in the menu"))
+            game.Go(Energy + "Add", EnergyShop + offer);
+        else
+        {
+            game.EndRun();
+            game.CollectCoins();
+            game.Go("OverCanvas/GameOver/MainPage/Page2/PlayAgain");
+            if (road != "Play Again")
+                game.Go(EnergyShop + offer);
+        }
+
+        var keeper = Assert.Single(game.Scene.All<EnergyKeeper>());
+        Assert.Equal(after, keeper.Energy);
+        if (after == UserData.MaxEnergy)
+        {
+            Assert.Empty(Services.Notifications.Pending);
+            return;
+        }
+        var notification = Assert.Single(Services.Notifications.Pending);
+        game.Clock.Now = notification.FireTime.AddSeconds(-1);
+        game.Step();
+        Assert.NotEqual(UserData.MaxEnergy, keeper.Energy);
+        game.Clock.Now = notification.FireTime.AddSeconds(3);
+        game.Step();
+        Assert.Equal(UserData.MaxEnergy, keeper.Energy);
+        Assert.Empty(Services.Notifications.Pending);
     }
 
     [Fact]

@@ -2,7 +2,8 @@ namespace Zorvanta.Frontend;
 
 /// <summary>
 /// The player's energy in the menu and in play. It comes back by the wall clock, as it does in the save, so neither the
-/// speed of a run nor a pause changes the wait. Every change is saved at once.
+/// speed of a run nor a pause changes the wait. Every change is saved at once, and moves the notification that tells
+/// the player when the energy will be full again.
 /// </summary>
 sealed class EnergyKeeper : Behaviour
 {
@@ -11,10 +12,16 @@ sealed class EnergyKeeper : Behaviour
     /// <summary>The seconds that the countdown rests on zero before the point shows.</summary>
     const float CreditDelay = 0.5f;
 
+    const string NotificationTitle = "Your energy has been refilled";
+    const string NotificationText = "Come play some more Zorvanta!";
+
     DateTimeOffset caughtUpAt;
 
     // The latest the clock has read since then. Time never runs backwards here, though the clock may be set back.
     DateTimeOffset lastSeen;
+
+    // Kept here because clearing or loading the data replaces the saved id while the notification is still pending.
+    int notificationIdentifier;
 
     public int Energy => UserData.GetEnergy();
 
@@ -26,6 +33,8 @@ sealed class EnergyKeeper : Behaviour
         Now.AddSeconds(Timer + (double)UserData.energyTimeOverall * (UserData.MaxEnergy - 1 - Energy));
 
     UserData UserData => Node.Get<UserData>();
+
+    INotifications Notifications => Engine.Host.Services.Notifications;
 
     DateTimeOffset Now => Engine.Host.Clock.GetUtcNow();
 
@@ -53,9 +62,22 @@ sealed class EnergyKeeper : Behaviour
 
     public void RefillEnergy() => GainEnergy(UserData.MaxEnergy);
 
+    public void CancelNotification()
+    {
+        if (Notifications.IsScheduled(notificationIdentifier))
+            Notifications.Cancel(notificationIdentifier);
+        KeepNotification(UserData.NoNotification);
+    }
+
     protected override void Awake()
     {
-        UserData.Replaced += CatchUp;
+        notificationIdentifier = UserData.NotificationId();
+        UserData.Replaced += () =>
+        {
+            CatchUp();
+            // It was timed for the energy that has just been replaced.
+            MoveNotification();
+        };
         CatchUp();
     }
 
@@ -99,10 +121,26 @@ sealed class EnergyKeeper : Behaviour
         caughtUpAt = lastSeen = Now;
     }
 
-    /// <summary>Saves an energy and timer that are true now.</summary>
+    /// <summary>Saves an energy and timer that are true now, and moves the notification to suit them.</summary>
     void Store(int energy, float timer)
     {
         UserData.SaveEnergy(energy, timer);
         CatchUp();
+        MoveNotification();
+    }
+
+    /// <summary>The player hears when the energy is full again, and never while it is not.</summary>
+    void MoveNotification()
+    {
+        CancelNotification();
+        if (CanRefill() && UserData.IsNotificationsEnabled())
+            KeepNotification(Notifications.Schedule(new(NotificationTitle, NotificationText, FullAt)));
+    }
+
+    void KeepNotification(int id)
+    {
+        notificationIdentifier = id;
+        if (id != UserData.NotificationId())
+            UserData.SetNotificationId(id);
     }
 }
