@@ -60,7 +60,7 @@ public sealed class UserDataTests : IDisposable
     [InlineData(301, 3, 1199.5)]
     [InlineData(3000, 5, 901.5)]
     [InlineData(6000, 5, 0)]
-    [InlineData(-500, 2, 800)]
+    [InlineData(-500, 2, 300)]
     public void TimeAwayIsCreditedOnce(double seconds, int energy, float timer)
     {
         game.Clock.Advance(seconds);

@@ -52,6 +52,79 @@ public sealed class EnergyTests : ScreenTests
     }
 
     [Theory]
+    [InlineData(1, 100, "01:40")]
+    [InlineData(300, 100, "01:40")]
+    [InlineData(400, 100, "01:40")]
+    [InlineData(0, 86500, "20:00")]
+    public void AStampAheadOfTheClockCountsAsNow(int daysAhead, float timer, string countdown)
+    {
+        var stamp = game.Clock.Now.AddDays(daysAhead);
+        SaveFile
+            .Of(game.Engine)
+            .Write(Regular with { energy = 2, energyTimer = timer, savedTimeStr = TimeStamp.Of(stamp) });
+        game.Relaunch();
+        Assert.Equal(countdown, game.Reads(Energy + "DropDown/TimeText"));
+
+        game.Run(1);
+        Assert.Equal(Seconds(countdown) - 1, Seconds(game.Reads(Energy + "DropDown/TimeText")));
+        Assert.True(TimeStamp.Parse(game.Saved.savedTimeStr) <= game.Clock.Now);
+    }
+
+    [Fact]
+    public void TheMenusCountdownHoldsWhenTheClockIsSetBack()
+    {
+        game.OpenMenu(Regular with { energy = 2, energyTimer = 600 });
+        game.Clock.Advance(100);
+        game.Step();
+        Assert.Equal("08:20", game.Reads(Energy + "DropDown/TimeText"));
+
+        game.Clock.Advance(-TimeSpan.FromDays(1).TotalSeconds);
+        game.Step();
+        Assert.Equal("08:20", game.Reads(Energy + "DropDown/TimeText"));
+        game.Run(10);
+        Assert.Equal("08:10", game.Reads(Energy + "DropDown/TimeText"));
+        LeaveFor(-TimeSpan.FromDays(1).TotalSeconds);
+        Assert.Equal("08:10", game.Reads(Energy + "DropDown/TimeText"));
+
+        game.Run(10);
+        game.Relaunch();
+        Assert.InRange(Seconds(game.Reads(Energy + "DropDown/TimeText")), 478, 480);
+    }
+
+    [Fact]
+    public void AnAdvertThatPaysAsTheClockIsSetBackKeepsTheWait()
+    {
+        game.OpenMenu(Regular with { energy = 1, energyTimer = 600 });
+        Services.HoldReplies = true;
+        game.Go(Energy + "Add", EnergyShop + "WatchOneRefill");
+        game.Clock.Advance(100);
+        game.Step();
+        game.Clock.Advance(-TimeSpan.FromDays(1).TotalSeconds);
+        Services.HoldReplies = false;
+        game.Step();
+        Assert.Equal(("3/5", "08:18"), (game.Reads(Energy + "EnergyText"), game.Reads(Energy + "DropDown/TimeText")));
+    }
+
+    [Fact]
+    public void TheCountdownOfARunHoldsWhenTheClockIsSetBack()
+    {
+        const string countdown = "OverCanvas/GameOver/BarButtons/EnergyBar/DropDown/TimeText";
+        game.OpenMenu();
+        game.StartRun();
+        var spent = game.Clock.Now;
+        game.Run(5);
+        game.Clock.Advance(-TimeSpan.FromDays(300).TotalSeconds);
+        game.Run(5);
+        game.Clock.Advance(-TimeSpan.FromDays(1).TotalSeconds);
+        game.EndRun();
+
+        var passed = (game.Clock.Now - spent + TimeSpan.FromDays(301)).TotalSeconds;
+        Assert.InRange(Seconds(game.Reads(countdown)), 1200.5 - passed - 1, 1200.5 - passed + 1);
+        var full = Assert.Single(Services.Notifications.Pending).FireTime;
+        Assert.Equal(Seconds(game.Reads(countdown)), (full - game.Clock.Now).TotalSeconds, tolerance: 1);
+    }
+
+    [Theory]
     [InlineData(5, 0, 1200.5)]
     [InlineData(3, 300, 2701)]
     public void ARunSpendsAPointAndSchedulesOneNotificationForWhenAllAreBack(int energy, float timer, double wait)
@@ -65,6 +138,52 @@ public sealed class EnergyTests : ScreenTests
         Assert.Equal(wait, (notification.FireTime - game.Clock.Now).TotalSeconds, tolerance: 0.5);
         Assert.Equal(energy - 1, game.Saved.energy);
         Assert.True(Services.Notifications.IsScheduled(game.Saved.notificationSentId));
+    }
+
+    [Theory]
+    [InlineData("Play Again", 5, 3)]
+    [InlineData("an advert in play", 1, 2)]
+    [InlineData("a stored refill in play", 1, 5)]
+    [InlineData("the refill clock in play", 4, 4)]
+    [InlineData("an advert in the menu", 3, 4)]
+    [InlineData("a stored refill in the menu", 3, 5)]
+    [InlineData("the refill clock in the menu", 3, 3)]
+    public void WhereverEnergyIsSpentOrGainedTheNotificationComesOnlyWhenItIsFull(string road, int energy, int after)
+    {
+        var byClock = road.StartsWith("the refill clock");
+        var offer = road.StartsWith("an advert") ? "WatchOneRefill" : "CoinHorizontal/CoinButton";
+        game.OpenMenu(Regular with { energy = energy, energyTimer = byClock ? 10 : 600, fullRefills = 1 });
+        game.StartRun();
+        if (road.EndsWith("in the menu"))
+            game.Go("Canvas/PauseButton", "OverCanvas/Pause/Holder/Menu");
+        if (byClock)
+            game.Run(12);
+        else if (road.EndsWith("in the menu"))
+            game.Go(Energy + "Add", EnergyShop + offer);
+        else
+        {
+            game.EndRun();
+            game.CollectCoins();
+            game.Go("OverCanvas/GameOver/MainPage/Page2/PlayAgain");
+            if (road != "Play Again")
+                game.Go(EnergyShop + offer);
+        }
+
+        var keeper = Assert.Single(game.Scene.All<EnergyKeeper>());
+        Assert.Equal(after, keeper.Energy);
+        if (after == UserData.MaxEnergy)
+        {
+            Assert.Empty(Services.Notifications.Pending);
+            return;
+        }
+        var notification = Assert.Single(Services.Notifications.Pending);
+        game.Clock.Now = notification.FireTime.AddSeconds(-1);
+        game.Step();
+        Assert.NotEqual(UserData.MaxEnergy, keeper.Energy);
+        game.Clock.Now = notification.FireTime.AddSeconds(3);
+        game.Step();
+        Assert.Equal(UserData.MaxEnergy, keeper.Energy);
+        Assert.Empty(Services.Notifications.Pending);
     }
 
     [Fact]
@@ -141,4 +260,6 @@ public sealed class EnergyTests : ScreenTests
             )
         );
     }
+
+    static int Seconds(string countdown) => countdown.Split(':').Select(int.Parse).Aggregate((m, s) => m * 60 + s);
 }

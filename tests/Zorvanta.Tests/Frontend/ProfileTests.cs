@@ -126,6 +126,8 @@ public sealed class ProfileTests : ScreenTests
         // 400 s bring the first point, and 1100 of the next period's 1200.5 have gone.
         game.Go(Cloud + "LoadSave");
         Assert.Equal(("2/5", "01:40"), (game.Reads(Energy + "EnergyText"), game.Reads(Energy + "DropDown/TimeText")));
+        var full = Assert.Single(Services.Notifications.Pending).FireTime;
+        Assert.Equal(100 + 2 * 1200.5, (full - game.Clock.Now).TotalSeconds, tolerance: 1);
     }
 
     [Fact]

@@ -3,9 +3,7 @@ namespace Zorvanta.Core;
 /// <summary>Replaces the values of a save that the game cannot use, and keeps the rest.</summary>
 static class SaveRepair
 {
-    /// <summary>
-    /// A clock that was set back lengthens the wait for energy, but a wait beyond this would never end.
-    /// </summary>
+    /// <summary>A stamp further ahead of the clock than this is taken for a mistake.</summary>
     static readonly TimeSpan LongestWait = TimeSpan.FromDays(365);
 
     /// <summary>A save that needs no repair comes back equal to itself.</summary>
@@ -17,7 +15,8 @@ static class SaveRepair
         var freshTimer = isFull ? 0 : UserData.energyTimeOverall;
         var hasUsableStamp =
             (isFull && save.savedTimeStr == "") || TimeStamp.Parse(save.savedTimeStr) - now < LongestWait;
-        var hasUsableTimer = float.IsFinite(save.energyTimer) && save.energyTimer < LongestWait.TotalSeconds;
+        // No wait is longer than one period, though a save written after the clock was set back may say so.
+        var hasUsableTimer = float.IsFinite(save.energyTimer) && save.energyTimer <= UserData.energyTimeOverall;
         return save with
         {
             unlockedGames = titles.SequenceEqual(save.unlockedGames) ? save.unlockedGames : titles,

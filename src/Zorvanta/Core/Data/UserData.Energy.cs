@@ -27,7 +27,8 @@ sealed partial class UserData
     {
         var now = Now;
         var since = TimeStamp.Parse(Data.savedTimeStr) ?? now;
-        var timer = Data.energyTimer - (float)(now - since).TotalSeconds;
+        // A stamp ahead of the clock, which was set back or is another computer's, counts as now.
+        var timer = Data.energyTimer - (float)Math.Max((now - since).TotalSeconds, 0);
         var energy = Math.Min(Data.energy, MaxEnergy);
         for (; timer < 0 && energy < MaxEnergy; energy++)
             timer += energyTimeOverall;

@@ -19,14 +19,13 @@ sealed partial class MenuLogic : Behaviour, IEnergyShopOwner
     {
         UserData.SetNotificationsEnabled(on);
         if (!on)
-            CancelNotification();
+            Keeper.CancelNotification();
     }
 
     protected override void Awake()
     {
         // A run may have left it changed.
         Time.Scale = 1;
-        notificationIdentifier = UserData.NotificationId();
         UserData.Replaced += ReloadUserData;
         ApplyMusicSetting();
         SignInSilently();
@@ -41,8 +40,6 @@ sealed partial class MenuLogic : Behaviour, IEnergyShopOwner
 
     void ReloadUserData()
     {
-        // It was timed for the energy that has just been replaced.
-        CancelNotification();
         ApplyMusicSetting();
         SignInSilently();
     }
