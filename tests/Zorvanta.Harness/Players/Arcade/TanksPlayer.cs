@@ -1,7 +1,8 @@
 namespace Zorvanta.Harness.Players;
 
 /// <summary>
-/// Holds the middle of the road, shoots down the shells that come close and otherwise fires at the enemies.
+/// Holds the middle of the road, from where the sandbags block none of its shots, shoots down the shells that come
+/// close and otherwise fires at the enemies.
 /// </summary>
 [Plays("Tanks")]
 sealed class TanksPlayer : ScriptedPlayer
@@ -9,6 +10,7 @@ sealed class TanksPlayer : ScriptedPlayer
     const float TooClose = 2.2f;
     const float AimDistance = 3;
     const double Pause = 0.8;
+    const float Middle = 0.3f;
 
     double nextShot;
 
@@ -16,12 +18,15 @@ sealed class TanksPlayer : ScriptedPlayer
     {
         if (Now < nextShot)
             return;
-        var target =
-            Tagged("Shell").Where(IsThreat).MinBy(shell => shell.LocalPosition.Length())
-            ?? Tagged("Enemy").FirstOrDefault(enemy => MathF.Abs(enemy.LocalY) < 2.1f);
-        if (target is null)
+        var tank = PlaceOf(Screen.Find("Tank"));
+        var threat = Tagged("Shell").Where(IsThreat).MinBy(shell => shell.LocalPosition.Length());
+        var target = threat ?? Tagged("Enemy").FirstOrDefault(enemy => MathF.Abs(enemy.LocalY) < 2.1f);
+        if (threat is null && MathF.Abs(tank.Y) > Middle)
+            Tap(Vector2.Zero);
+        else if (target is not null)
+            Tap(tank + (target.LocalPosition - tank).Normalized() * AimDistance);
+        else
             return;
-        Tap(target.LocalPosition.Normalized() * AimDistance);
         nextShot = Now + Pause;
     }
 

@@ -116,6 +116,19 @@ public sealed class FrogHopTests : IDisposable
         Assert.Equal((power, false), (Frog.Find("Power/PowerArrow").LocalY, Frog.Find("JumpTarget").Active));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(88)]
+    public void Its_scripted_player_hops_on_the_spot_out_of_an_aim_that_falls_short_and_goes_on_to_score(float angle)
+    {
+        bench.RunUntil(() => MathF.Abs(Frog.Find("Angle/AngleArrow").LocalRotation - angle) < 2.5f);
+        bench.Game.Click(default);
+        bench.AutoPlay();
+
+        bench.RunUntil(() => bench.Score > 0, limit: 60);
+        Assert.Equal(3, bench.Lives);
+    }
+
     /// <summary>Makes a whole hop, and tells where the marker stood.</summary>
     float Hop(float angle, Func<bool> isFarEnough)
     {

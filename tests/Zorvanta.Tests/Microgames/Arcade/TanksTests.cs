@@ -126,6 +126,22 @@ public sealed class TanksTests : IDisposable
         Assert.InRange(bench.Root.ToLocal(Tank.Find("Health").Position).Y, -2.3, 2.3);
     }
 
+    [Theory]
+    [InlineData(-1.7f)]
+    [InlineData(1.7f)]
+    public void Its_scripted_player_drives_back_to_the_middle_of_the_road_where_the_sandbags_block_no_shot(float y)
+    {
+        bench.StartPlay();
+        bench.Tap(new(0, y));
+        bench.RunUntil(() => Tank.Get<Animator>().Current() == "Idle");
+        bench.KeepAlive();
+        bench.AutoPlay();
+
+        bench.Run(180);
+
+        Assert.InRange(bench.Score, 1500, int.MaxValue);
+    }
+
     Node Fire(string side, Vector2 from, Vector2 direction)
     {
         var shell = bench.Root.Instantiate(TanksTemplates.Shell, from);

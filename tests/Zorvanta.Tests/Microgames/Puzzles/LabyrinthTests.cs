@@ -119,5 +119,29 @@ public sealed class LabyrinthTests : IDisposable
         Assert.Equal(3, bench.Lives);
     }
 
+    [Fact]
+    public void A_player_who_lets_the_marble_settle_before_each_tip_loses_none_in_three_minutes_at_a_brisk_pace()
+    {
+        var lost =
+            from seed in Enumerable.Range(1, 8)
+            from speed in new[] { 1, 1.72f }
+            let marbles = MarblesLost(seed, speed)
+            where marbles > 0
+            select $"seed {seed} at speed {speed}: {marbles}";
+
+        Assert.Empty(lost);
+
+        static int MarblesLost(int seed, float speed)
+        {
+            using var bench = new TitleBench("Labyrinth", seed);
+            bench.StartPlay(speed);
+            bench.KeepOfferingPickups();
+            bench.KeepAlive();
+            bench.AutoPlay();
+            bench.Run(3 * 60 / speed);
+            return bench.Heard("lostlife");
+        }
+    }
+
     void Press(string arrow) => bench.Tap(bench.Root.Find(arrow).LocalPosition);
 }
