@@ -43,9 +43,12 @@ static class BenchCommand
             .Take(4)
             .Select(it => it.First)
             .ToList();
+        var shownBefore = game.Window.FramesShown;
         var (frames, plainFrame) = PlayTogether(run, busiest);
         var mean = FrameCost.Mean(frames);
         Note($"{string.Join(", ", busiest)} together: {mean}; one texture {plainFrame:F2} ms");
+        var shows = WarmUpSeconds * FramesPerSecond + frames.Count;
+        Note($"{game.Window.FramesShown - shownBefore} of their {shows} frames were drawn; the rest would have been the same");
         run.Pause();
         var paused = IdleCpu.Measure(game);
         game.Engine.LoadScene(ZorvantaGame.MenuScene);
