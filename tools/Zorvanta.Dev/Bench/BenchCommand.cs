@@ -48,7 +48,7 @@ static class BenchCommand
         var mean = FrameCost.Mean(frames);
         Note($"{string.Join(", ", busiest)} together: {mean}; one texture {plainFrame:F2} ms");
         var shows = WarmUpSeconds * FramesPerSecond + frames.Count;
-        Note($"{game.Window.FramesShown - shownBefore} of their {shows} frames were drawn; the rest would have been the same");
+        Note($"{game.Window.FramesShown - shownBefore} of their {shows} frames were drawn, the rest being the same");
         run.Pause();
         var paused = IdleCpu.Measure(game);
         game.Engine.LoadScene(ZorvantaGame.MenuScene);
