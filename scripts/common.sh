@@ -22,9 +22,9 @@ program() {
     echo "$root/artifacts/bin/$1/release/$1.dll"
 }
 
-# Replaces this script by a command that runs on a virtual display of its own.
+# Replaces this script by a command that runs on a virtual display of its own, of $screen pixels if that is set.
 on_own_display() {
-    exec env -u WAYLAND_DISPLAY xvfb-run -a -s '-screen 0 1600x900x24 -noreset' "$@"
+    exec env -u WAYLAND_DISPLAY xvfb-run -a -s "-screen 0 ${screen:-1600x900}x24 -noreset" "$@"
 }
 
 # Lists the Debian packages that the game needs and lacks: a Chinese font, the libraries Skia and SDL load,

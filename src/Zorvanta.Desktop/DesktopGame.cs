@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zorvanta.Desktop;
 
 /// <summary>The game put together for the desktop: its window, its sound, its services and the player's data.</summary>
@@ -10,13 +12,15 @@ sealed class DesktopGame : IDisposable
     /// <summary>
     /// Opens the window. The first step shows the launch scene, unless the engine is told to load another.
     /// </summary>
+    /// <param name="dataFolder">Where the player's data is kept.</param>
+    /// <param name="windowSize">The window's first size in the desktop's points, if not the usual.</param>
     /// <exception cref="SetupException">The machine lacks something.</exception>
-    public DesktopGame(string dataFolder)
+    public DesktopGame(string dataFolder, SKSizeI? windowSize = null)
     {
         CodeWarmUp.Begin();
         var log = new ConsoleLog();
         var sprites = new SpriteLibrary(ZorvantaGame.AssetFolder);
-        Window = new(sprites, log);
+        Window = new(sprites, log, windowSize ?? GameWindow.FirstSize);
         audio = new(ZorvantaGame.AssetFolder, log);
         services = new(dataFolder, UsersCacheFolder, new SystemApps(), TimeProvider.System, log);
         Engine = ZorvantaGame.Create(
@@ -61,7 +65,7 @@ sealed class DesktopGame : IDisposable
 
     public GameLoop Loop { get; }
 
-    public void Run() => Loop.Run(signals);
+    public void Run() => Loop.Run(() => signals.Received);
 
     public void Dispose()
     {

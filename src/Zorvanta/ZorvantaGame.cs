@@ -8,7 +8,10 @@ public static class ZorvantaGame
     public const string MenuScene = "MainMenu";
     public const string PlayScene = "Play";
 
-    public static Templates Templates { get; } = Templates.In(typeof(ZorvantaGame).Assembly);
+    // Looking through the game's code for templates takes a while, so the host can start other work first.
+    static readonly Lazy<Templates> AllTemplates = new(() => Templates.In(typeof(ZorvantaGame).Assembly));
+
+    public static Templates Templates => AllTemplates.Value;
 
     /// <summary>
     /// The sprite folders of the launch scene and the menu, which a host may read while the game starts.

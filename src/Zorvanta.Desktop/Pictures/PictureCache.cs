@@ -30,14 +30,27 @@ sealed class PictureCache(Surface surface, RasterWorker worker, ILog log) : IDis
         orders.OrderPreviews();
     }
 
-    /// <summary>Takes in a frame's share of finished pictures, and makes room.</summary>
+    /// <summary>
+    /// Whether a picture that the last frame drew, or lacked, has had pixels delivered since: then the same list would
+    /// no longer draw the same.
+    /// </summary>
+    public bool HasNewsOnShow { get; private set; }
+
+    /// <summary>Takes in a frame's share of finished pictures.</summary>
+    public void TakeDeliveries()
+    {
+        var (limit, start) = (bytes + UploadPerFrame, Stopwatch.GetTimestamp());
+        while (bytes < limit && Stopwatch.GetElapsedTime(start).TotalMilliseconds < 2 && Receive(TimeSpan.Zero)) { }
+    }
+
+    /// <summary>Marks the pixels delivered so far as drawn: the frame that is being drawn has them all.</summary>
+    public void ClearNews() => HasNewsOnShow = false;
+
+    /// <summary>Starts a frame that is drawn, and makes room.</summary>
     public void BeginFrame(Camera camera)
     {
         frame++;
         pixelsPerUnit = camera.PixelsPerUnit;
-        var (limit, start) = (bytes + UploadPerFrame, Stopwatch.GetTimestamp());
-        while (bytes < limit && Stopwatch.GetElapsedTime(start).TotalMilliseconds < 2 && Receive(TimeSpan.Zero)) { }
-
         var budget = BaseBudget + ScreensInBudget * 4 * (long)(camera.ScreenSize.X * camera.ScreenSize.Y);
         while (bytes > budget && DropStalest()) { }
     }
@@ -48,6 +61,7 @@ sealed class PictureCache(Surface surface, RasterWorker worker, ILog log) : IDis
     public Raster? Get(Picture picture, SKSizeI size)
     {
         var entry = EntryOf(picture);
+        entry.LastAsked = frame;
         var nearest = entry.Nearest(size);
         nearest?.LastUsed = frame;
         // One order at a time, or a picture that is growing would have every size on the way made.
@@ -74,6 +88,7 @@ sealed class PictureCache(Surface surface, RasterWorker worker, ILog log) : IDis
         if (orders.Take(patience) is not { } delivery)
             return false;
         var entry = EntryOf(delivery.Picture);
+        HasNewsOnShow |= entry.LastAsked == frame;
         using var pixels = delivery.Pixels;
         if (pixels is null)
         {
@@ -131,6 +146,9 @@ sealed class PictureCache(Surface surface, RasterWorker worker, ILog log) : IDis
         public List<Raster> Rasters { get; } = [];
 
         public SKSizeI? Ordered { get; set; }
+
+        /// <summary>The last frame that drew it, or would have.</summary>
+        public long LastAsked { get; set; } = -1;
 
         public bool IsBroken { get; set; }
 

@@ -15,6 +15,8 @@ sealed unsafe class Offscreen : IDisposable
     readonly Surface surface = new(ZorvantaGame.Name, new(16, 16), SDL_WindowFlags.SDL_WINDOW_HIDDEN, "offscreen");
     readonly RasterWorker worker;
     readonly Renderer renderer;
+    SDL_Texture* target;
+    SKSizeI targetSize;
 
     public Offscreen(SpriteLibrary sprites)
     {
@@ -25,32 +27,46 @@ sealed unsafe class Offscreen : IDisposable
     /// <summary>What a window of this many pixels would show, with every picture in place.</summary>
     public SKBitmap Draw(Engine engine, SKSizeI size)
     {
-        var target = SDL_CreateTexture(
-            surface.Handle,
-            Texture.Format,
-            SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET,
-            size.Width,
-            size.Height
-        );
-        try
-        {
-            if (target is null || !SDL_SetRenderTarget(surface.Handle, target))
-                throw new SetupException($"Could not draw at {size.Width}x{size.Height}: {SDL_GetError()}");
-            renderer.Draw(engine.Draw(), new() { ScreenSize = new(size.Width, size.Height) }, Patience);
-            return surface.ReadPixels();
-        }
-        finally
-        {
-            SDL_DestroyTexture(target);
-        }
+        renderer.Draw(engine.Draw(), CameraFor(size), Patience);
+        return surface.ReadPixels();
     }
+
+    /// <summary>
+    /// Draws as a window does, into a picture that lasts from one call to the next: only what differs from it.
+    /// </summary>
+    /// <returns>Whether it drew.</returns>
+    public bool Refresh(Engine engine, SKSizeI size, TimeSpan patience) =>
+        renderer.Refresh(engine.Draw(), CameraFor(size), patience);
+
+    /// <summary>What was drawn last.</summary>
+    public SKBitmap Read() => surface.ReadPixels();
 
     public void Dispose()
     {
         renderer.Dispose();
         worker.Dispose();
+        SDL_DestroyTexture(target);
         surface.Dispose();
         font.Dispose();
+    }
+
+    Camera CameraFor(SKSizeI size)
+    {
+        if (size != targetSize)
+        {
+            SDL_DestroyTexture(target);
+            target = SDL_CreateTexture(
+                surface.Handle,
+                Texture.Format,
+                SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET,
+                size.Width,
+                size.Height
+            );
+            if (target is null || !SDL_SetRenderTarget(surface.Handle, target))
+                throw new SetupException($"Could not draw at {size.Width}x{size.Height}: {SDL_GetError()}");
+            targetSize = size;
+        }
+        return new() { ScreenSize = new(size.Width, size.Height) };
     }
 
     /// <summary>Makes a picture that cannot be drawn fail the whole drawing.</summary>

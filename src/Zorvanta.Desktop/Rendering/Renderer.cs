@@ -17,6 +17,7 @@ sealed class Renderer : IDisposable
     readonly PictureCache cache;
     readonly PicturePainter pictures;
     readonly TextPainter text;
+    readonly ShownFrame shown = new();
 
     public Renderer(Surface surface, RasterWorker worker, Font font, ILog log)
     {
@@ -30,10 +31,33 @@ sealed class Renderer : IDisposable
     /// <inheritdoc cref="PictureCache.LookAhead"/>
     public void LookAhead() => cache.LookAhead();
 
+    /// <summary>Draws a list, unless the surface holds exactly what it would draw.</summary>
+    /// <returns>Whether it drew, and so whether there is a new frame to show.</returns>
+    /// <inheritdoc cref="Draw"/>
+    public bool Refresh(DrawList list, Camera camera, TimeSpan patience = default)
+    {
+        cache.TakeDeliveries();
+        if (shown.Matches(list, camera.ScreenSize) && !cache.HasNewsOnShow)
+            return false;
+        DrawTaken(list, camera, patience);
+        shown.Remember(list, camera.ScreenSize);
+        return true;
+    }
+
+    /// <summary>Makes the next <see cref="Refresh"/> draw, as when the window has lost what it showed.</summary>
+    public void Forget() => shown.Forget();
+
     /// <param name="list">What to draw.</param>
     /// <param name="camera">Where it goes.</param>
     /// <param name="patience">How long to wait for every picture to be sharp, before making do with stand-ins.</param>
     public void Draw(DrawList list, Camera camera, TimeSpan patience = default)
+    {
+        cache.TakeDeliveries();
+        DrawTaken(list, camera, patience);
+        shown.Forget();
+    }
+
+    void DrawTaken(DrawList list, Camera camera, TimeSpan patience)
     {
         cache.BeginFrame(camera);
         text.BeginFrame(camera);
@@ -43,6 +67,7 @@ sealed class Renderer : IDisposable
             cache.Receive(left);
             left = patience - Stopwatch.GetElapsedTime(start);
         }
+        cache.ClearNews();
 
         surface.Clear(Room);
         for (var i = 0; i < list.Count; i++)

@@ -19,11 +19,12 @@ sealed unsafe class GameLoop(Engine engine, GameWindow window, SdlAudio audio)
     public event Action? Ticked;
 
     /// <summary>
-    /// Returns when the window is closed, the game quits or a signal comes, with the game paused and so saved.
+    /// Returns when the window is closed, the game quits or it is told to stop, with the game paused and so saved.
     /// </summary>
-    public void Run(StopSignals signals)
+    /// <param name="stops">Asked before each frame whether to stop, as when a signal has come.</param>
+    public void Run(Func<bool> stops)
     {
-        while (!state.IsClosing && !engine.QuitRequested && !signals.Received)
+        while (!state.IsClosing && !engine.QuitRequested && !stops())
         {
             TakeEvents();
             Ticked?.Invoke();
@@ -62,6 +63,8 @@ sealed unsafe class GameLoop(Engine engine, GameWindow window, SdlAudio audio)
         {
             state.Follow(e.Type);
             needsShowing |= e.Type is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED;
+            if (MayLoseThePicture(e.Type))
+                window.Invalidate();
             if (state.IsInBackground)
                 continue;
             SetPaused(false);
@@ -76,6 +79,18 @@ sealed unsafe class GameLoop(Engine engine, GameWindow window, SdlAudio audio)
         // Only now, because focus may go and come straight back while the window opens.
         SetPaused(state.IsInBackground);
     }
+
+    /// <summary>
+    /// Whether the window system or the renderer may have lost or changed what the window shows: after being covered,
+    /// hidden, resized or moved to another display, or when the renderer's textures are reset.
+    /// </summary>
+    static bool MayLoseThePicture(SDL_EventType type) =>
+        type
+            is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST
+                and <= SDL_EventType.SDL_EVENT_WINDOW_LAST
+                or SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET
+                or SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET
+                or SDL_EventType.SDL_EVENT_RENDER_DEVICE_LOST;
 
     void SetPaused(bool paused)
     {

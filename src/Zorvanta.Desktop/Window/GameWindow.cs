@@ -23,7 +23,7 @@ sealed unsafe class GameWindow : IDisposable
     Node? sceneOnShow;
 
     /// <exception cref="SetupException">There is no display, or no Chinese font.</exception>
-    public GameWindow(SpriteLibrary sprites, ILog log)
+    public GameWindow(SpriteLibrary sprites, ILog log, SKSizeI size)
     {
         // The first SVG is slow, so the icon warms the rasteriser up while the window opens, and the first scenes'
         // pictures are read meanwhile.
@@ -37,7 +37,7 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_APP_ID, ZorvantaGame.Name);
         Surface = new(
             ZorvantaGame.Name,
-            FirstSize,
+            size,
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         );
         SDL_SetWindowMinimumSize(Surface.Window, FirstSize.Width / 4, FirstSize.Height / 4);
@@ -56,17 +56,32 @@ sealed unsafe class GameWindow : IDisposable
         set => SDL_SetRenderVSync(Surface.Handle, value ? 1 : 0);
     }
 
+    /// <summary>How many frames have been drawn and shown: all but those that would have shown the same again.</summary>
+    public long FramesShown { get; private set; }
+
     /// <summary>Pixels to each of the desktop's points.</summary>
     public float Density => SDL_GetWindowPixelDensity(Surface.Window);
 
-    public void Show(Engine engine)
+    /// <summary>
+    /// Shows the engine's present picture. One that is the same as the picture on show, pixel for pixel, is neither drawn
+    /// nor shown again.
+    /// </summary>
+    /// <returns>Whether a new frame was shown.</returns>
+    public bool Show(Engine engine)
     {
+        engine.Camera.ScreenSize = Surface.PixelSize;
         // A paused frame stays on show, so it too is worth waiting for.
-        Draw(engine, engine.Scene != sceneOnShow || engine.IsPaused ? ScenePatience : TimeSpan.Zero);
+        var patience = engine.Scene != sceneOnShow || engine.IsPaused ? ScenePatience : TimeSpan.Zero;
+        var isNew = renderer.Refresh(engine.Draw(), engine.Camera, patience);
         sceneOnShow = engine.Scene;
-        Surface.Present();
+        if (isNew)
+        {
+            Surface.Present();
+            FramesShown++;
+        }
         if (Interlocked.Exchange(ref finishedIcon, null) is { } icon)
             SetIcon(icon);
+        return isNew;
     }
 
     /// <summary>Asks the system to show the window in front of the others, with the focus, where it allows that.</summary>
@@ -76,6 +91,11 @@ sealed unsafe class GameWindow : IDisposable
             SDL_RestoreWindow(Surface.Window);
         SDL_RaiseWindow(Surface.Window);
     }
+
+    /// <summary>
+    /// Has the next frame drawn and shown whatever it holds: the window system may have lost what the window showed.
+    /// </summary>
+    public void Invalidate() => renderer.Forget();
 
     /// <summary>The engine's present picture at the window's size, as the content of a PNG file.</summary>
     public byte[] CapturePng(Engine engine)

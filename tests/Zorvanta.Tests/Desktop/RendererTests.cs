@@ -167,6 +167,68 @@ public sealed class RendererTests
         static Node Dash(float x) => new("Dash", at: new(x, 0)) { new Label("一", 4, 6) { Color = Color.Red } };
     }
 
+    [Fact]
+    public void AFrameIsDrawnAgainExactlyWhenAPixelOfItWouldChange()
+    {
+        var label = new Label("一二", 1, 6) { Color = Color.Red };
+        var mover = new Node("Mover", at: new(-4, 0)) { new Sprite { Picture = Frame("Corner") } };
+        var tinted = new Node("Tinted", at: new(4, 0)) { new Sprite { Picture = Frame("White") } };
+        using var game = new HeadlessGame();
+        game.Engine.Overlay.Add([mover, tinted, new Node("Text", at: new(0, 3)) { label }]);
+        using var window = new Offscreen(Sprites);
+        using var fresh = new Offscreen(Sprites);
+        var size = new SKSizeI(640, 400);
+
+        (string Change, Action Make, bool IsDrawn)[] frames =
+        [
+            ("the first frame", () => { }, true),
+            ("nothing", () => { }, false),
+            ("the same text in another string", () => label.Text = new string([.. "一二"]), false),
+            ("a text", () => label.Text = "一三", true),
+            ("a text's colour", () => label.Color = Color.White, true),
+            ("a tint", () => tinted.Tint = new(1, 1, 1, 0.5f), true),
+            ("a move by a hair", () => mover.LocalPosition += new Vector2(0.001f, 0), true),
+            ("nothing again", () => { }, false),
+            ("a picture hidden", () => tinted.Active = false, true),
+            ("the window's size", () => size = new(800, 400), true),
+            ("the picture shown again", () => tinted.Active = true, true),
+        ];
+        foreach (var (change, make, isDrawn) in frames)
+        {
+            make();
+            Assert.True(isDrawn == window.Refresh(game.Engine, size, TimeSpan.FromHours(1)), $"after {change}");
+            using var shown = window.Read();
+            using var wanted = fresh.Draw(game.Engine, size);
+            Assert.True(
+                shown.GetPixelSpan().SequenceEqual(wanted.GetPixelSpan()),
+                $"after {change} the frame is stale"
+            );
+        }
+    }
+
+    [Fact]
+    public void APictureThatArrivesAfterItsFrameIsDrawnIntoIt()
+    {
+        using var game = new HeadlessGame();
+        game.Engine.Overlay.Add(new Node("Corner") { new Sprite { Picture = Frame("Corner") } });
+        using var window = new Offscreen(Sprites);
+        var size = new SKSizeI(1280, 800);
+
+        Assert.True(window.Refresh(game.Engine, size, TimeSpan.Zero));
+        using (var before = window.Read())
+            Expect(before, (0.5f, 0.5f, Room));
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (!window.Refresh(game.Engine, size, TimeSpan.Zero))
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the picture never came");
+            Thread.Sleep(1);
+        }
+
+        using var after = window.Read();
+        Expect(after, (0.5f, 0.5f, White));
+        Assert.False(window.Refresh(game.Engine, size, TimeSpan.Zero));
+    }
+
     static Picture Frame(string name) => Sprites.Load($"Sprites/Test/Sheet#{name}");
 
     static Node With(Node node, Component component)

@@ -15,14 +15,21 @@ static class BenchCommand
     const int WarmUpSeconds = 10;
     const int MeasuredSeconds = 60;
 
-    public static int Run()
+    /// <param name="arguments">What follows "bench": the window's size in the desktop's points, if not the usual.</param>
+    public static int Run(string[] arguments)
     {
+        var rest = arguments.ToList();
+        var windowSize = ShotsCommand.TakeSize(rest) ?? GameWindow.FirstSize;
+        if (rest.Count > 0 || windowSize.Width <= 0 || windowSize.Height <= 0)
+            throw new UsageException("usage: ./dev bench [--size WxH], such as --size 2560x1440");
         using var data = new ScratchData(Screens.Regular);
         var startRatio = StartTimes.Ratio(data.Folder);
 
-        using var game = new DesktopGame(data.Folder);
+        using var game = new DesktopGame(data.Folder, windowSize);
         var run = new WindowRun(game);
         Note($"{run.Surface.PixelSize.X}x{run.Surface.PixelSize.Y} pixels, drawn by {run.Surface.RendererName}");
+        if (run.Surface.PixelSize.X < windowSize.Width || run.Surface.PixelSize.Y < windowSize.Height)
+            throw new SetupException($"The display has no room for a window of {windowSize.Width}x{windowSize.Height}");
         var titles = ScriptedPlayer.Titles.ToList();
         // This comes first, while none of the titles' code has run in this process.
         var openings = titles.Select((title, index) => WorstOpeningFrame(run, title, index)).ToList();
@@ -36,9 +43,20 @@ static class BenchCommand
             .Take(4)
             .Select(it => it.First)
             .ToList();
+        var shownBefore = game.Window.FramesShown;
         var (frames, plainFrame) = PlayTogether(run, busiest);
         var mean = FrameCost.Mean(frames);
         Note($"{string.Join(", ", busiest)} together: {mean}; one texture {plainFrame:F2} ms");
+        var shows = WarmUpSeconds * FramesPerSecond + frames.Count;
+        Note($"{game.Window.FramesShown - shownBefore} of their {shows} frames were drawn, the rest being the same");
+        run.Pause();
+        var paused = IdleCpu.Measure(game);
+        game.Engine.LoadScene(ZorvantaGame.MenuScene);
+        var menu = IdleCpu.Measure(game);
+        Note(
+            $"At rest, the pause screen takes {paused.Percent:F1}% of a processor and shows {paused.FramesPerSecond:F1} "
+                + $"frames a second; the menu {menu.Percent:F1}% and {menu.FramesPerSecond:F1}"
+        );
 
         Console.WriteLine($"step_ms: {mean.Step:F3}");
         Console.WriteLine($"alloc_bytes_per_frame: {mean.Bytes:F0}");
@@ -46,6 +64,7 @@ static class BenchCommand
         Console.WriteLine($"frame_p99_ms: {frames.Select(frame => frame.Whole).Percentile(99):F1}");
         Console.WriteLine($"open_worst_ms: {openings.Max():F1}");
         Console.WriteLine($"start_ratio: {startRatio:F2}");
+        Console.WriteLine($"idle_cpu_percent: {paused.Percent:F1}");
         Console.WriteLine($"peak_rss_mb: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20}");
         return 0;
     }

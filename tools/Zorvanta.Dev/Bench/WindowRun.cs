@@ -44,6 +44,9 @@ sealed class WindowRun
 
     IReadOnlyList<Tv> Tvs => run?.TVList ?? [];
 
+    /// <summary>Shows the pause screen, which stands still from then on.</summary>
+    public void Pause() => run!.PauseGame();
+
     public void Open(int tv, string title)
     {
         Tvs[tv].Clear();

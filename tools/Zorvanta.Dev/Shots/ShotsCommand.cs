@@ -37,7 +37,8 @@ static class ShotsCommand
         return failures == 0 ? 0 : 1;
     }
 
-    static SKSizeI? TakeSize(List<string> arguments)
+    /// <summary>Takes "--size WxH" out of the arguments, if it is there.</summary>
+    public static SKSizeI? TakeSize(List<string> arguments)
     {
         var at = arguments.IndexOf("--size");
         if (at < 0)
