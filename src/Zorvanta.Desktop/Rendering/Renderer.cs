@@ -24,11 +24,14 @@ sealed class Renderer : IDisposable
         batch = new(surface);
         cache = new(surface, worker, log);
         pictures = new(batch, cache);
-        text = new(surface, batch, font);
+        text = new(surface, batch, font, worker);
     }
 
     /// <inheritdoc cref="PictureCache.LookAhead"/>
     public void LookAhead() => cache.LookAhead();
+
+    /// <inheritdoc cref="TextPainter.Foresee"/>
+    public void Foresee(IEnumerable<TextSample> texts) => text.Foresee(texts);
 
     /// <param name="list">What to draw.</param>
     /// <param name="camera">Where it goes.</param>

@@ -62,6 +62,12 @@ sealed class Font : IDisposable
 
     (SKFont Font, ushort Glyph, float Advance) Find(Rune character)
     {
+        lock (glyphs)
+            return FindLocked(character);
+    }
+
+    (SKFont Font, ushort Glyph, float Advance) FindLocked(Rune character)
+    {
         if (glyphs.TryGetValue(character, out var known))
             return known;
         var font =

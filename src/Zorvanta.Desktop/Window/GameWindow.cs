@@ -59,6 +59,9 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels to each of the desktop's points.</summary>
     public float Density => SDL_GetWindowPixelDensity(Surface.Window);
 
+    /// <inheritdoc cref="Renderer.Foresee"/>
+    public void Foresee(IEnumerable<TextSample> texts) => renderer.Foresee(texts);
+
     public void Show(Engine engine)
     {
         // A paused frame stays on show, so it too is worth waiting for.
