@@ -67,7 +67,18 @@ sealed class GlyphAtlas : IDisposable
         if (ordered.Count >= MostDrawnAhead)
             DropDrawnAhead();
         ordered.Add(key);
-        worker.Add(Urgency.Soon, _ => drawnAhead[key] = Draw(character, size, isOutline));
+        worker.Add(
+            Urgency.Soon,
+            _ =>
+            {
+                try
+                {
+                    drawnAhead[key] = Draw(character, size, isOutline);
+                }
+                // A glyph that fails here is drawn when it is shown, where a failure is reported.
+                catch (Exception) { }
+            }
+        );
     }
 
     public void Dispose()
@@ -104,9 +115,10 @@ sealed class GlyphAtlas : IDisposable
         var key = (character, size, isOutline);
         var drawn = drawnAhead.TryRemove(key, out var ahead) ? ahead : Draw(character, size, isOutline);
         ordered.Remove(key);
-        if (drawn is not var (bitmap, box))
+        if (drawn is not { } made)
             return default;
 
+        var (bitmap, box) = made;
         var at = Reserve(box.Size);
         unwritten.Add((bitmap, at));
         return new(

@@ -25,11 +25,14 @@ static class BenchCommand
         var run = new WindowRun(game);
         Note($"{run.Surface.PixelSize.X}x{run.Surface.PixelSize.Y} pixels, drawn by {run.Surface.RendererName}");
         var titles = ScriptedPlayer.Titles.ToList();
-        // This comes first, while none of the titles' code has run in this process.
-        var (openings, dropped) = Openings(run, titles);
+        // This comes first, while none of the titles' code has run in this process; each title then opens once more.
+        var (openings, dropped) = Openings(run, [.. titles, .. titles]);
         var costs = titles.Select(title => CostAlone(run, title)).ToList();
-        foreach (var (title, opening, cost) in titles.Zip(openings, costs))
-            Note($"{title, -16} opens in {opening, 5:F1} ms; alone: {cost}");
+        foreach (var (index, (title, cost)) in titles.Zip(costs).Index())
+        {
+            var (first, later) = (openings[index], openings[titles.Count + index]);
+            Note($"{title, -16} opens in {first, 5:F1} ms, later in {later, 5:F1} ms; alone: {cost}");
+        }
 
         var busiest = titles
             .Zip(costs)
@@ -56,7 +59,7 @@ static class BenchCommand
     /// Has each title in turn stop a TV's spin beside the three before it, and follows it through its tutorial and a
     /// second of play. The next TV begins to spin once a title is on, so that spins and tutorials overlap as in a run.
     /// </summary>
-    /// <returns>Each title's worst frame from the start of its spin, and the frames over budget among them all.</returns>
+    /// <returns>Each worst frame from the start of a spin, and the frames over budget among them all.</returns>
     static (List<double> Worst, int Dropped) Openings(WindowRun run, List<string> titles)
     {
         var worst = new double[titles.Count];
