@@ -24,18 +24,26 @@ sealed class TitleRehearsal(SpriteLibrary sprites)
     /// <summary>The texts that a template's copy showed, once it has been rehearsed.</summary>
     public IReadOnlyList<TextSample> TextsOf(string template) => texts.GetValueOrDefault(template, []);
 
+    /// <remarks>
+    /// It runs on a thread of its own, where an exception would end the program, so a rehearsal that cannot be held
+    /// leaves the openings only as slow as they would be without it.
+    /// </remarks>
     public void Run()
     {
-        var folder = Directory.CreateTempSubdirectory("zorvanta-rehearsal-");
         try
         {
-            foreach (var title in Utilities.overallGameInfo.Select(info => info.Title))
-                texts[Tv.TemplateOf(title)] = Rehearse(title, folder.FullName);
+            var folder = Directory.CreateTempSubdirectory("zorvanta-rehearsal-");
+            try
+            {
+                foreach (var title in Utilities.overallGameInfo.Select(info => info.Title))
+                    texts[Tv.TemplateOf(title)] = Rehearse(title, folder.FullName);
+            }
+            finally
+            {
+                folder.Delete(recursive: true);
+            }
         }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        catch (Exception) { }
     }
 
     TextSample[] Rehearse(string title, string dataFolder)
@@ -51,18 +59,18 @@ sealed class TitleRehearsal(SpriteLibrary sprites)
             Services = new(null!, null!, null!, null!, null!, null!),
             Seed = 0,
         };
-        var engine = new Engine(host, ZorvantaGame.Templates);
-        engine.LoadScene(
-            ZorvantaGame.PlayScene,
-            scene =>
-            {
-                var run = scene.Find<GL>("GL");
-                (run.debugBool, run.debugGame, run.debugStagger) = (true, title, false);
-            }
-        );
         HashSet<TextSample> shown = [];
         try
         {
+            var engine = new Engine(host, ZorvantaGame.Templates);
+            engine.LoadScene(
+                ZorvantaGame.PlayScene,
+                scene =>
+                {
+                    var run = scene.Find<GL>("GL");
+                    (run.debugBool, run.debugGame, run.debugStagger) = (true, title, false);
+                }
+            );
             for (var frame = 0; frame < FramesPerTitle; frame++)
             {
                 engine.Step();
