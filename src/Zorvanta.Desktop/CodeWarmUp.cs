@@ -4,7 +4,8 @@ using System.Runtime.CompilerServices;
 namespace Zorvanta.Desktop;
 
 /// <summary>
-/// Compiles the game's code on a thread of its own, so that a title's first frame does not wait for the compiler.
+/// Compiles the game's code on a thread of its own, so that a title's first frame does not wait for the compiler,
+/// and then has something run what the compiler could not reach on its own.
 /// </summary>
 static class CodeWarmUp
 {
@@ -24,7 +25,17 @@ static class CodeWarmUp
             typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly,
         ];
 
-    public static void Begin() => new Thread(Compile) { Name = "Warm-up", IsBackground = true }.Start();
+    /// <param name="then">Runs on the same thread once the code is compiled.</param>
+    public static void Begin(Action then) =>
+        new Thread(() =>
+        {
+            Compile();
+            then();
+        })
+        {
+            Name = "Warm-up",
+            IsBackground = true,
+        }.Start();
 
     static void Compile()
     {

@@ -17,9 +17,11 @@ sealed class DesktopGame : IDisposable
     /// <exception cref="SetupException">The machine lacks something.</exception>
     public DesktopGame(string dataFolder, SKSizeI? windowSize = null)
     {
-        CodeWarmUp.Begin();
         var log = new ConsoleLog();
         var sprites = new SpriteLibrary(ZorvantaGame.AssetFolder);
+        // Generic code, static set-up and the titles' own first steps are only reached by running them.
+        var rehearsal = new TitleRehearsal(sprites);
+        CodeWarmUp.Begin(rehearsal.Run);
         Window = new(sprites, log, windowSize ?? GameWindow.FirstSize);
         audio = new(ZorvantaGame.AssetFolder, log);
         services = new(dataFolder, UsersCacheFolder, new SystemApps(), TimeProvider.System, log);
@@ -36,6 +38,7 @@ sealed class DesktopGame : IDisposable
             }
         );
         services.Attach(Engine);
+        Engine.Foreseen += template => Window.Foresee(rehearsal.TextsOf(template));
         Loop = new(Engine, Window, audio);
         Loop.Ticked += TendServices;
     }

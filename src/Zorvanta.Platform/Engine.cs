@@ -48,6 +48,12 @@ public sealed class Engine
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>
+    /// Raised with a template's path when the game knows that it will soon make a copy, so that whatever shows the
+    /// game can get ready for it off the frame loop. It changes nothing in the game.
+    /// </summary>
+    public event Action<string>? Foreseen;
+
     public int RunningSequences => Scheduler.RunningSequences;
 
     internal Node Root { get; }
@@ -60,6 +66,9 @@ public sealed class Engine
     public void LoadScene(string name, Action<Node>? prepare = null) => nextScene = (name, prepare);
 
     public void Quit() => QuitRequested = true;
+
+    /// <inheritdoc cref="Foreseen"/>
+    public void Foresee(string templatePath) => Foreseen?.Invoke(templatePath);
 
     /// <summary>Tells every behaviour that the application has gone to the background or come back.</summary>
     public void SetPaused(bool paused)

@@ -27,12 +27,16 @@ struct Placement
         toScreen = toWorld * worldToScreen;
         clip = WholePixels(item.Clip.Transformed(worldToScreen));
         sweep = item is { Kind: DrawKind.Picture, FillMode: FillMode.Radial } ? item.Fill : 1;
-        Scale = new(new Vector2(toWorld.M11, toWorld.M12).Length(), new Vector2(toWorld.M21, toWorld.M22).Length());
+        Scale = ScaleOf(toWorld);
         PixelsPerUnit = pixels;
     }
 
     /// <summary>How much the item is enlarged along its own axes.</summary>
     public Vector2 Scale { get; }
+
+    /// <summary>How much a transform enlarges along its own axes.</summary>
+    public static Vector2 ScaleOf(Matrix3x2 transform) =>
+        new(new Vector2(transform.M11, transform.M12).Length(), new Vector2(transform.M21, transform.M22).Length());
 
     public float PixelsPerUnit { get; }
 

@@ -25,7 +25,7 @@ sealed class Renderer : IDisposable
         batch = new(surface);
         cache = new(surface, worker, log);
         pictures = new(batch, cache);
-        text = new(surface, batch, font);
+        text = new(surface, batch, font, worker);
     }
 
     /// <inheritdoc cref="PictureCache.LookAhead"/>
@@ -46,6 +46,9 @@ sealed class Renderer : IDisposable
 
     /// <summary>Makes the next <see cref="Refresh"/> draw, as when the window has lost what it showed.</summary>
     public void Forget() => shown.Forget();
+
+    /// <inheritdoc cref="TextPainter.Foresee"/>
+    public void Foresee(IEnumerable<TextSample> texts) => text.Foresee(texts);
 
     /// <param name="list">What to draw.</param>
     /// <param name="camera">Where it goes.</param>

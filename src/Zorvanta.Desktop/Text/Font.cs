@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Zorvanta.Desktop;
 
-/// <summary>The system's bold Simplified Chinese typeface. All lengths are in font sizes.</summary>
+/// <summary>The system's bold Simplified Chinese typeface, for any thread. All lengths are in font sizes.</summary>
 sealed class Font : IDisposable
 {
     /// <summary>How far the middle of a digit or a Chinese character is above the baseline.</summary>
@@ -48,8 +48,12 @@ sealed class Font : IDisposable
     /// <summary>The character's outline at a size in pixels, about the start of its baseline and with y down.</summary>
     public SKPath Shape(Rune character, float size)
     {
-        var (font, glyph, _) = Find(character);
-        var path = font.GetGlyphPath(glyph) ?? new();
+        SKPath path;
+        lock (glyphs)
+        {
+            var (font, glyph, _) = FindLocked(character);
+            path = font.GetGlyphPath(glyph) ?? new();
+        }
         path.Transform(SKMatrix.CreateScale(size / MeasuringSize, size / MeasuringSize));
         return path;
     }
@@ -61,6 +65,12 @@ sealed class Font : IDisposable
     }
 
     (SKFont Font, ushort Glyph, float Advance) Find(Rune character)
+    {
+        lock (glyphs)
+            return FindLocked(character);
+    }
+
+    (SKFont Font, ushort Glyph, float Advance) FindLocked(Rune character)
     {
         if (glyphs.TryGetValue(character, out var known))
             return known;

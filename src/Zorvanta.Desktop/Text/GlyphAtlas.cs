@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using SkiaSharp;
 
@@ -19,7 +20,16 @@ sealed class GlyphAtlas : IDisposable
 
     const float OutlineWidth = 0.09f;
 
+    /// <summary>Enough for the texts of a few titles, which are drawn ahead and then wait to be shown.</summary>
+    const int MostDrawnAhead = 1024;
+
     readonly Dictionary<(Rune, float Size, bool IsOutline), Glyph> glyphs = [];
+
+    /// <summary>Glyphs drawn on the worker, until they are shown; null for a character with no shape.</summary>
+    readonly ConcurrentDictionary<(Rune, float Size, bool IsOutline), Drawn?> drawnAhead = new();
+
+    readonly HashSet<(Rune, float Size, bool IsOutline)> ordered = [];
+    readonly RasterWorker worker;
     readonly List<(SKBitmap Pixels, SKPointI At)> unwritten = [];
     readonly Batch batch;
     readonly Font font;
@@ -27,9 +37,9 @@ sealed class GlyphAtlas : IDisposable
     SKPointI next;
     int rowHeight;
 
-    public GlyphAtlas(Surface surface, Batch batch, Font font, int side)
+    public GlyphAtlas(Surface surface, Batch batch, Font font, RasterWorker worker, int side)
     {
-        (this.batch, this.font, this.side) = (batch, font, side);
+        (this.batch, this.font, this.worker, this.side) = (batch, font, worker, side);
         Texture = new(surface, new SKSizeI(side, side));
         batch.Flushing += Upload;
     }
@@ -47,12 +57,47 @@ sealed class GlyphAtlas : IDisposable
         return glyph;
     }
 
+    /// <summary>Has a glyph drawn on the worker, unless it is known or on its way.</summary>
+    public void Order(Rune character, float size, bool isOutline)
+    {
+        var key = (character, size, isOutline);
+        if (glyphs.ContainsKey(key) || ordered.Contains(key))
+            return;
+        // What was drawn for a title that did not open after all is let go.
+        if (ordered.Count >= MostDrawnAhead)
+            DropDrawnAhead();
+        ordered.Add(key);
+        worker.Add(
+            Urgency.Soon,
+            _ =>
+            {
+                try
+                {
+                    drawnAhead[key] = Draw(character, size, isOutline);
+                }
+                // A glyph that fails here is drawn when it is shown, where a failure is reported.
+                catch (Exception) { }
+            }
+        );
+    }
+
     public void Dispose()
     {
         batch.Flushing -= Upload;
+        DropDrawnAhead();
         foreach (var (pixels, _) in unwritten)
             pixels.Dispose();
         Texture.Dispose();
+    }
+
+    void DropDrawnAhead()
+    {
+        foreach (var key in drawnAhead.Keys)
+        {
+            if (drawnAhead.TryRemove(key, out var drawn))
+                drawn?.Pixels.Dispose();
+        }
+        ordered.Clear();
     }
 
     void Upload()
@@ -67,9 +112,27 @@ sealed class GlyphAtlas : IDisposable
 
     Glyph Add(Rune character, float size, bool isOutline)
     {
+        var key = (character, size, isOutline);
+        var drawn = drawnAhead.TryRemove(key, out var ahead) ? ahead : Draw(character, size, isOutline);
+        ordered.Remove(key);
+        if (drawn is not { } made)
+            return default;
+
+        var (bitmap, box) = made;
+        var at = Reserve(box.Size);
+        unwritten.Add((bitmap, at));
+        return new(
+            new(new Vector2(box.Left + 1, 1 - box.Bottom) / size, new Vector2(box.Right - 1, -1 - box.Top) / size),
+            new(new Vector2(at.X + 1, at.Y + box.Height - 1) / side, new Vector2(at.X + box.Width - 1, at.Y + 1) / side)
+        );
+    }
+
+    /// <summary>A glyph's pixels, and their box about the start of its baseline. Any thread may call this.</summary>
+    Drawn? Draw(Rune character, float size, bool isOutline)
+    {
         using var shape = font.Shape(character, size);
         if (shape.IsEmpty)
-            return default;
+            return null;
         var spread = isOutline ? OutlineWidth * size : 0;
         // The clear margin keeps neighbours in the atlas from bleeding in.
         var box = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, spread + 2, spread + 2), outwards: true);
@@ -85,13 +148,7 @@ sealed class GlyphAtlas : IDisposable
             (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, 2 * spread, SKStrokeJoin.Round);
             canvas.DrawPath(shape, paint);
         }
-
-        var at = Reserve(box.Size);
-        unwritten.Add((bitmap, at));
-        return new(
-            new(new Vector2(box.Left + 1, 1 - box.Bottom) / size, new Vector2(box.Right - 1, -1 - box.Top) / size),
-            new(new Vector2(at.X + 1, at.Y + box.Height - 1) / side, new Vector2(at.X + box.Width - 1, at.Y + 1) / side)
-        );
+        return new(bitmap, box);
     }
 
     SKPointI Reserve(SKSizeI size)
@@ -111,4 +168,6 @@ sealed class GlyphAtlas : IDisposable
         rowHeight = Math.Max(rowHeight, size.Height);
         return at;
     }
+
+    readonly record struct Drawn(SKBitmap Pixels, SKRectI Box);
 }

@@ -1,30 +1,48 @@
 namespace Zorvanta.Desktop;
 
 /// <summary>Draws labels glyph by glyph, so that a changing text costs no more than a still one.</summary>
-sealed class TextPainter(Surface surface, Batch batch, Font font) : IDisposable
+sealed class TextPainter(Surface surface, Batch batch, Font font, RasterWorker worker) : IDisposable
 {
     const float SmallestSize = 12;
     const float LargestOversampledSize = 48;
 
     readonly TextLayout layout = new(font.Advance);
-    GlyphAtlas atlas = new(surface, batch, font, GlyphAtlas.SideFor(0));
+    GlyphAtlas atlas = new(surface, batch, font, worker, GlyphAtlas.SideFor(0));
+    float pixelsPerUnit;
 
     public void BeginFrame(Camera camera)
     {
+        pixelsPerUnit = camera.PixelsPerUnit;
         var side = GlyphAtlas.SideFor(camera.PixelsPerUnit);
         if (side == atlas.Texture.Size.Width)
             return;
         atlas.Dispose();
-        atlas = new(surface, batch, font, side);
+        atlas = new(surface, batch, font, worker, side);
+    }
+
+    /// <summary>
+    /// Has the glyphs that texts will need at the window's present size drawn on the worker, before they are shown.
+    /// </summary>
+    public void Foresee(IEnumerable<TextSample> samples)
+    {
+        foreach (var sample in samples)
+        {
+            var size = layout.Fit(sample.Text, sample.Size, sample.Area);
+            var pixels = PixelsOf(size, Placement.ScaleOf(sample.Transform), pixelsPerUnit);
+            foreach (var character in sample.Text.EnumerateRunes())
+            {
+                if (sample.HasOutline)
+                    atlas.Order(character, pixels, isOutline: true);
+                if (sample.HasFill)
+                    atlas.Order(character, pixels, isOutline: false);
+            }
+        }
     }
 
     public void Draw(in DrawItem item, in Placement place)
     {
         var size = layout.Fit(item.Label!.Text, item.Label.Size, item.Area.Size);
-        var pixels = size * MathF.Max(place.Scale.X, place.Scale.Y) * place.PixelsPerUnit;
-        if (pixels < LargestOversampledSize)
-            pixels *= RasterSize.Oversampling;
-        pixels = Math.Clamp(RasterSize.Step(pixels), SmallestSize, GlyphAtlas.LargestSize);
+        var pixels = PixelsOf(size, place.Scale, place.PixelsPerUnit);
 
         batch.Use(atlas.Texture);
         if (item.Outline.A > 0)
@@ -34,6 +52,15 @@ sealed class TextPainter(Surface surface, Batch batch, Font font) : IDisposable
     }
 
     public void Dispose() => atlas.Dispose();
+
+    /// <summary>The font size in pixels at which a text's glyphs are drawn.</summary>
+    static float PixelsOf(float size, Vector2 scale, float pixelsPerUnit)
+    {
+        var pixels = size * MathF.Max(scale.X, scale.Y) * pixelsPerUnit;
+        if (pixels < LargestOversampledSize)
+            pixels *= RasterSize.Oversampling;
+        return Math.Clamp(RasterSize.Step(pixels), SmallestSize, GlyphAtlas.LargestSize);
+    }
 
     void DrawLines(in DrawItem item, in Placement place, float size, float pixels, bool isOutline)
     {
@@ -61,3 +88,19 @@ sealed class TextPainter(Surface surface, Batch batch, Font font) : IDisposable
             _ => item.Area.Centre.X - width / 2,
         };
 }
+
+/// <summary>A text as a title showed it: enough to tell which glyphs it takes, at any size of the window.</summary>
+/// <param name="Text">What it read.</param>
+/// <param name="Size">Its label's font size.</param>
+/// <param name="Area">The box that it was fitted into.</param>
+/// <param name="Transform">Where it stood in the world, of which only the scale counts.</param>
+/// <param name="HasOutline">Whether its outline was drawn.</param>
+/// <param name="HasFill">Whether its letters were.</param>
+readonly record struct TextSample(
+    string Text,
+    float Size,
+    Vector2 Area,
+    Matrix3x2 Transform,
+    bool HasOutline,
+    bool HasFill
+);

@@ -62,6 +62,9 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels to each of the desktop's points.</summary>
     public float Density => SDL_GetWindowPixelDensity(Surface.Window);
 
+    /// <inheritdoc cref="Renderer.Foresee"/>
+    public void Foresee(IEnumerable<TextSample> texts) => renderer.Foresee(texts);
+
     /// <summary>
     /// Shows the engine's present picture. One that is the same as the picture on show, pixel for pixel, is neither drawn
     /// nor shown again.

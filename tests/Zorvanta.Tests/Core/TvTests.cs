@@ -49,6 +49,20 @@ public sealed class TvTests : RunTest
     }
 
     [Fact]
+    public void A_spin_foretells_the_title_it_stops_at_seconds_before_the_tv_opens_on_it()
+    {
+        Begin();
+        List<(string Template, double At)> foreseen = [];
+        Host.Engine.Foreseen += template => foreseen.Add((template, Host.Engine.Time.Now));
+
+        var opened = Host.RunUntil(() => Tvs[0].State == TvState.Opening);
+
+        var (template, at) = Assert.Single(foreseen);
+        Assert.Equal(Tv.TemplateOf(Tvs[0].Title!), template);
+        Assert.InRange(opened - at, 1.5, 2.5);
+    }
+
+    [Fact]
     public void No_two_tutorials_share_a_background_and_a_freed_one_comes_back()
     {
         Begin();

@@ -14,6 +14,7 @@ static class BenchCommand
     const int SecondsPerTitle = 20;
     const int WarmUpSeconds = 10;
     const int MeasuredSeconds = 60;
+    const double FrameBudgetMs = 1000.0 / FramesPerSecond;
 
     /// <param name="arguments">What follows "bench": the window's size in the desktop's points, if not the usual.</param>
     public static int Run(string[] arguments)
@@ -31,11 +32,14 @@ static class BenchCommand
         if (run.Surface.PixelSize.X < windowSize.Width || run.Surface.PixelSize.Y < windowSize.Height)
             throw new SetupException($"The display has no room for a window of {windowSize.Width}x{windowSize.Height}");
         var titles = ScriptedPlayer.Titles.ToList();
-        // This comes first, while none of the titles' code has run in this process.
-        var openings = titles.Select((title, index) => WorstOpeningFrame(run, title, index)).ToList();
+        // This comes first, while none of the titles' code has run in this process; each title then opens once more.
+        var (openings, dropped) = Openings(run, [.. titles, .. titles]);
         var costs = titles.Select(title => CostAlone(run, title)).ToList();
-        foreach (var (title, opening, cost) in titles.Zip(openings, costs))
-            Note($"{title, -16} opens in {opening, 5:F1} ms; alone: {cost}");
+        foreach (var (index, (title, cost)) in titles.Zip(costs).Index())
+        {
+            var (first, later) = (openings[index], openings[titles.Count + index]);
+            Note($"{title, -16} opens in {first, 5:F1} ms, later in {later, 5:F1} ms; alone: {cost}");
+        }
 
         var busiest = titles
             .Zip(costs)
@@ -63,6 +67,7 @@ static class BenchCommand
         Console.WriteLine($"frame_ratio: {mean.Whole / plainFrame:F2}");
         Console.WriteLine($"frame_p99_ms: {frames.Select(frame => frame.Whole).Percentile(99):F1}");
         Console.WriteLine($"open_worst_ms: {openings.Max():F1}");
+        Console.WriteLine($"frames_dropped_opening: {dropped}");
         Console.WriteLine($"start_ratio: {startRatio:F2}");
         Console.WriteLine($"idle_cpu_percent: {paused.Percent:F1}");
         Console.WriteLine($"peak_rss_mb: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20}");
@@ -70,15 +75,37 @@ static class BenchCommand
     }
 
     /// <summary>
-    /// Opens a title beside the three before it, and follows it through its tutorial and a second of play.
+    /// Has each title in turn stop a TV's spin beside the three before it, and follows it through its tutorial and a
+    /// second of play. The next TV begins to spin once a title is on, so that spins and tutorials overlap as in a run.
     /// </summary>
-    static double WorstOpeningFrame(WindowRun run, string title, int index)
+    /// <returns>Each worst frame from the start of a spin, and the frames over budget among them all.</returns>
+    static (List<double> Worst, int Dropped) Openings(WindowRun run, List<string> titles)
     {
-        run.Open(index % run.TvCount, title);
-        var worst = 0.0;
-        for (var played = 0; played < FramesPerSecond; played += run.IsPlaying ? 1 : 0)
-            worst = Math.Max(worst, run.PacedFrame().Whole);
-        return worst;
+        var worst = new double[titles.Count];
+        var followed = new Dictionary<int, (int Title, int Played)>();
+        var (next, spinning, dropped) = (0, -1, 0);
+        while (next < titles.Count || followed.Count > 0)
+        {
+            if (spinning < 0 && next < titles.Count && !followed.ContainsKey(next % run.TvCount))
+            {
+                (spinning, next) = (next % run.TvCount, next + 1);
+                run.Spin(spinning, titles[next - 1]);
+                followed[spinning] = (next - 1, 0);
+            }
+
+            var cost = run.PacedFrame().Whole;
+            dropped += cost > FrameBudgetMs ? 1 : 0;
+            foreach (var (tv, (title, played)) in followed.ToList())
+            {
+                worst[title] = Math.Max(worst[title], cost);
+                followed[tv] = (title, played + (run.IsOn(tv) ? 1 : 0));
+                if (played >= FramesPerSecond)
+                    followed.Remove(tv);
+            }
+            if (spinning >= 0 && run.HasOpened(spinning))
+                spinning = -1;
+        }
+        return ([.. worst], dropped);
     }
 
     static FrameCost CostAlone(WindowRun run, string title)

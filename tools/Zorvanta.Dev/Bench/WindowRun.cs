@@ -20,7 +20,7 @@ sealed class WindowRun
     readonly Dictionary<Tv, (Microgame Game, ScriptedPlayer Player)> players = [];
     readonly GL? run;
 
-    /// <summary>Waits in the menu, and starts a run. Its first TV awaits <see cref="Open"/>.</summary>
+    /// <summary>Waits in the menu, and starts a run. Its TVs are idle.</summary>
     public WindowRun(DesktopGame game)
     {
         this.game = game;
@@ -31,6 +31,10 @@ sealed class WindowRun
         game.Loop.Frame();
         run = game.Engine.Scene.Find<GL>(SceneControllers.Play);
         run.levelUpReqInt = int.MaxValue;
+        // Test mode opens its title on the first TV at once, and that is left to the bench.
+        while (Tvs[0].State != TvState.Opening)
+            PacedFrame();
+        Tvs[0].Clear();
     }
 
     public Surface Surface => game.Window.Surface;
@@ -47,6 +51,24 @@ sealed class WindowRun
     /// <summary>Shows the pause screen, which stands still from then on.</summary>
     public void Pause() => run!.PauseGame();
 
+    /// <summary>Whether the title on a TV is on and past its tutorial.</summary>
+    public bool IsOn(int tv) => Tvs[tv] is { State: TvState.Playing, Game: Microgame { gameStarted: true } };
+
+    /// <summary>Whether a TV that has been set spinning has opened on its title.</summary>
+    public bool HasOpened(int tv) => Tvs[tv].State == TvState.Playing;
+
+    /// <summary>
+    /// Sets a TV spinning as the game does after a switch, and has the spin stop at a title: the only one that the
+    /// player owns and that no TV shows.
+    /// </summary>
+    public void Spin(int tv, string title)
+    {
+        Tvs[tv].Clear();
+        run!.Node.Get<UserData>().SaveCollection([title]);
+        Tvs[tv].BeginPicking().RandomGameChoice();
+    }
+
+    /// <summary>Opens a title at once, with no spin before it.</summary>
     public void Open(int tv, string title)
     {
         Tvs[tv].Clear();

@@ -89,6 +89,8 @@ sealed class NoGame : Game
             yield return Spin(step);
         while (true)
         {
+            // Seconds of flashing and fading lie ahead, in which the title's first frame can be made ready.
+            Engine.Foresee(Tv.TemplateOf(storedGameChoice));
             yield return Wait.RealSeconds(PauseBeforeFlash);
             yield return Wait.For(FlashGameChosen());
             yield return Wait.For(Ramp(FadeRate, fade => cart.Tint = Color.Lerp(Color.White, Color.Clear, fade)));

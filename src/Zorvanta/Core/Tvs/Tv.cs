@@ -106,6 +106,9 @@ sealed class Tv : Behaviour
         }
     }
 
+    /// <summary>The template that a title is made from.</summary>
+    public static string TemplateOf(string title) => "Prefabs/Games/" + title;
+
     void Put(string template)
     {
         if (Game.Exists())
@@ -113,6 +116,6 @@ sealed class Tv : Behaviour
             Game.DestroyGame();
             Game.Node.Destroy();
         }
-        Game = Node.Instantiate("Prefabs/Games/" + template).Get<Game>();
+        Game = Node.Instantiate(TemplateOf(template)).Get<Game>();
     }
 }
