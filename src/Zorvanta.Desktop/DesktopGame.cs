@@ -19,9 +19,11 @@ sealed class DesktopGame : IDisposable
     {
         CodeWarmUp.Begin();
         var log = new ConsoleLog();
+        // The sounds' recipes are read while the window opens.
+        var reading = Task.Run(() => new SoundBank(ZorvantaGame.AssetFolder, log));
         var sprites = new SpriteLibrary(ZorvantaGame.AssetFolder);
         Window = new(sprites, log, windowSize ?? GameWindow.FirstSize);
-        audio = new(ZorvantaGame.AssetFolder, log);
+        audio = new(reading.GetAwaiter().GetResult(), log);
         services = new(dataFolder, UsersCacheFolder, new SystemApps(), TimeProvider.System, log);
         Engine = ZorvantaGame.Create(
             new()
