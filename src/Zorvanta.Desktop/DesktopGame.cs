@@ -18,12 +18,14 @@ sealed class DesktopGame : IDisposable
     public DesktopGame(string dataFolder, SKSizeI? windowSize = null)
     {
         var log = new ConsoleLog();
+        // The sounds' recipes are read while the window opens.
+        var reading = Task.Run(() => new SoundBank(ZorvantaGame.AssetFolder, log));
         var sprites = new SpriteLibrary(ZorvantaGame.AssetFolder);
         // Generic code, static set-up and the titles' own first steps are only reached by running them.
         var rehearsal = new TitleRehearsal(sprites);
         CodeWarmUp.Begin(rehearsal.Run);
         Window = new(sprites, log, windowSize ?? GameWindow.FirstSize);
-        audio = new(ZorvantaGame.AssetFolder, log);
+        audio = new(reading.GetAwaiter().GetResult(), log);
         services = new(dataFolder, UsersCacheFolder, new SystemApps(), TimeProvider.System, log);
         Engine = ZorvantaGame.Create(
             new()

@@ -18,9 +18,9 @@ sealed unsafe class SdlAudio : IAudioOutput, IDisposable
     GCHandle mixerHandle;
     SDL_AudioStream* stream;
 
-    public SdlAudio(string assetFolder, ILog log)
+    /// <param name="bank">The sounds, which need not have been rendered yet.</param>
+    public SdlAudio(SoundBank bank, ILog log)
     {
-        var bank = new SoundBank(assetFolder, log);
         mixer = new Mixer(bank);
         if (OpenDevice(log))
             new Thread(() => bank.RenderAll(FirstSoundHeard)) { Name = "Synthesiser", IsBackground = true }.Start();
