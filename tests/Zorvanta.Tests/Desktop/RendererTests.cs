@@ -274,9 +274,12 @@ public sealed class RendererTests
     public void ALargePictureComesOverSeveralFramesButIsOnlyEverShownWhole()
     {
         using var game = new HeadlessGame();
-        game.Engine.Overlay.Add(
-            With(new Node("Wall") { LocalScale = new(7, 4) }, new Sprite { Picture = Frame("White") })
-        );
+        // Something moves in every frame, so that every frame is drawn, whatever has come.
+        var mover = new Node("Mover", at: new(-9, 5)) { new Box(new(0.2f, 0.2f), Color.Red) };
+        game.Engine.Overlay.Add([
+            With(new Node("Wall") { LocalScale = new(7, 4) }, new Sprite { Picture = Frame("White") }),
+            mover,
+        ]);
         using var window = new Offscreen(Sprites);
         var size = new SKSizeI(2560, 1440);
 
@@ -284,14 +287,13 @@ public sealed class RendererTests
         for (var isWhole = false; !isWhole; )
         {
             Assert.True(DateTime.UtcNow < deadline, "the picture never came");
-            if (!window.Refresh(game.Engine, size, TimeSpan.Zero))
-                continue;
+            mover.LocalPosition += new Vector2(0.001f, 0);
+            Assert.True(window.Refresh(game.Engine, size, TimeSpan.Zero));
             using var screen = window.Read();
             var (top, bottom) = (ColorAt(screen, new(0, 3.8f)), ColorAt(screen, new(0, -3.8f)));
             Assert.Equal(top, bottom);
             isWhole = top == SKColors.White;
         }
-        Assert.False(window.Refresh(game.Engine, size, TimeSpan.Zero));
     }
 
     static Picture Frame(string name) => Sprites.Load($"Sprites/Test/Sheet#{name}");
