@@ -40,7 +40,7 @@ sealed class DesktopGame : IDisposable
             }
         );
         services.Attach(Engine);
-        Engine.Foreseen += template => Window.Foresee(rehearsal.TextsOf(template));
+        Engine.Foreseen += template => Window.Foresee(rehearsal.Of(template));
         Loop = new(Engine, Window, audio);
         Loop.Ticked += TendServices;
     }

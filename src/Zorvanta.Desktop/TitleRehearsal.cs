@@ -6,7 +6,7 @@ namespace Zorvanta.Desktop;
 /// <summary>
 /// Plays every title for a few seconds in a game of its own, with no window, sound or player's data. The frame in
 /// which a run first opens one then finds its code compiled, its types set up and its pictures measured, and the
-/// texts that it showed tell which glyphs to draw ahead of its opening.
+/// texts and pictures that it showed tell which glyphs and pixels to draw ahead of its opening.
 /// </summary>
 /// <remarks>
 /// The rehearsal has its own engine, clock, random source and data folder, and shares with the game only what does
@@ -19,10 +19,13 @@ sealed class TitleRehearsal(SpriteLibrary sprites)
 
     const int FramesPerDrawing = 10;
 
-    readonly ConcurrentDictionary<string, TextSample[]> texts = new();
+    readonly ConcurrentDictionary<string, Foresight> seen = new();
 
     /// <summary>The texts that a template's copy showed, once it has been rehearsed.</summary>
-    public IReadOnlyList<TextSample> TextsOf(string template) => texts.GetValueOrDefault(template, []);
+    public IReadOnlyList<TextSample> TextsOf(string template) => Of(template).Texts;
+
+    /// <summary>What a template's copy showed, once it has been rehearsed.</summary>
+    public Foresight Of(string template) => seen.GetValueOrDefault(template, Foresight.None);
 
     /// <remarks>
     /// It runs on a thread of its own, where an exception would end the program, so a rehearsal that cannot be held
@@ -36,7 +39,7 @@ sealed class TitleRehearsal(SpriteLibrary sprites)
             try
             {
                 foreach (var title in Utilities.overallGameInfo.Select(info => info.Title))
-                    texts[Tv.TemplateOf(title)] = Rehearse(title, folder.FullName);
+                    seen[Tv.TemplateOf(title)] = Rehearse(title, folder.FullName);
             }
             finally
             {
@@ -46,7 +49,7 @@ sealed class TitleRehearsal(SpriteLibrary sprites)
         catch (Exception) { }
     }
 
-    TextSample[] Rehearse(string title, string dataFolder)
+    Foresight Rehearse(string title, string dataFolder)
     {
         var host = new Host
         {
@@ -59,7 +62,7 @@ sealed class TitleRehearsal(SpriteLibrary sprites)
             Services = new(null!, null!, null!, null!, null!, null!),
             Seed = 0,
         };
-        HashSet<TextSample> shown = [];
+        var shown = new Foresight.Gatherer();
         try
         {
             var engine = new Engine(host, ZorvantaGame.Templates);
@@ -75,24 +78,12 @@ sealed class TitleRehearsal(SpriteLibrary sprites)
             {
                 engine.Step();
                 if (frame % FramesPerDrawing == 0)
-                    Collect(engine.Draw(), shown);
+                    shown.Add(engine.Draw());
             }
         }
         // What fails here fails in the run too, and is reported there.
         catch (Exception) { }
-        return [.. shown];
-    }
-
-    static void Collect(DrawList list, HashSet<TextSample> shown)
-    {
-        for (var i = 0; i < list.Count; i++)
-        {
-            ref readonly var item = ref list[i];
-            if (item is { Kind: DrawKind.Text, Label: { } label })
-                shown.Add(
-                    new(label.Text, label.Size, item.Area.Size, item.Transform, item.Outline.A > 0, item.Color.A > 0)
-                );
-        }
+        return shown.Result();
     }
 
     sealed class Silence : IAudioOutput, IAudioLoop

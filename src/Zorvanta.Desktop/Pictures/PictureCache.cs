@@ -12,13 +12,24 @@ sealed class PictureCache(Surface surface, RasterWorker worker, ILog log) : IDis
     const int ScreensInBudget = 4;
     const long UploadPerFrame = 2 << 20;
 
+    /// <summary>How much a title that is about to open may have made for it, in screens of pixels.</summary>
+    const int AheadScreens = 2;
+
+    /// <summary>
+    /// A picture made ahead is kept as if drawn until this many frames after it came: past the moment that its title
+    /// opens, a few seconds after it was foreseen.
+    /// </summary>
+    const int AheadFrames = 5 * 60;
+
     /// <summary>A folder that has been off screen for this many frames may have lost textures.</summary>
     const int FolderAbsence = 600;
 
     readonly RasterOrders orders = new(worker);
     readonly Dictionary<Picture, Entry> entries = [];
     readonly Dictionary<string, long> folderLastSeen = [];
+    Upload? filling;
     bool looksAhead;
+    long screenBytes;
     float pixelsPerUnit;
     long frame;
     long bytes;
@@ -36,11 +47,20 @@ sealed class PictureCache(Surface surface, RasterWorker worker, ILog log) : IDis
     /// </summary>
     public bool HasNewsOnShow { get; private set; }
 
-    /// <summary>Takes in a frame's share of finished pictures.</summary>
+    /// <summary>
+    /// Takes in a frame's share of finished pictures. A large one is written a band of rows at a time, over as many
+    /// frames as that takes, and is drawn only once it is whole.
+    /// </summary>
     public void TakeDeliveries()
     {
-        var (limit, start) = (bytes + UploadPerFrame, Stopwatch.GetTimestamp());
-        while (bytes < limit && Stopwatch.GetElapsedTime(start).TotalMilliseconds < 2 && Receive(TimeSpan.Zero)) { }
+        var (allowance, start) = (UploadPerFrame, Stopwatch.GetTimestamp());
+        while (allowance > 0 && Stopwatch.GetElapsedTime(start).TotalMilliseconds < 2)
+        {
+            if (filling is null && !Begin(TimeSpan.Zero))
+                return;
+            if (filling is { } upload)
+                allowance -= Fill(upload, allowance);
+        }
     }
 
     /// <summary>Marks the pixels delivered so far as drawn: the frame that is being drawn has them all.</summary>
@@ -51,7 +71,8 @@ sealed class PictureCache(Surface surface, RasterWorker worker, ILog log) : IDis
     {
         frame++;
         pixelsPerUnit = camera.PixelsPerUnit;
-        var budget = BaseBudget + ScreensInBudget * 4 * (long)(camera.ScreenSize.X * camera.ScreenSize.Y);
+        screenBytes = 4 * (long)(camera.ScreenSize.X * camera.ScreenSize.Y);
+        var budget = BaseBudget + ScreensInBudget * screenBytes;
         while (bytes > budget && DropStalest()) { }
     }
 
@@ -80,35 +101,102 @@ sealed class PictureCache(Surface surface, RasterWorker worker, ILog log) : IDis
         return nearest;
     }
 
+    /// <summary>Whether a picture is ready to draw at a size.</summary>
+    public bool Holds(Picture picture, SKSizeI size) =>
+        entries.TryGetValue(picture, out var entry) && entry.Rasters.Exists(raster => raster.Size == size);
+
     public bool IsAwaited(Picture picture) => EntryOf(picture).Ordered is not null;
 
-    /// <summary>Takes in one finished picture, unless none comes in time.</summary>
+    /// <summary>Takes in one finished picture whole, unless none comes in time.</summary>
     public bool Receive(TimeSpan patience)
+    {
+        if (filling is null && !Begin(patience))
+            return false;
+        if (filling is { } upload)
+            Fill(upload, long.MaxValue);
+        return true;
+    }
+
+    /// <summary>
+    /// Has pictures that will soon be shown made at the sizes they will be drawn at, within a bound, and keeps them
+    /// until they are.
+    /// </summary>
+    public void Foresee(IEnumerable<PictureSample> samples)
+    {
+        if (pixelsPerUnit <= 0)
+            return;
+        var room = AheadScreens * screenBytes;
+        foreach (var (picture, scale) in samples)
+        {
+            var size = RasterSize.Of(picture, scale, pixelsPerUnit);
+            var entry = EntryOf(picture);
+            if (entry.IsBroken)
+                continue;
+            if (entry.Rasters.Find(raster => raster.Size == size) is { } held)
+            {
+                held.LastUsed = Math.Max(held.LastUsed, frame + AheadFrames);
+                continue;
+            }
+            room -= 4L * size.Width * size.Height;
+            if (room < 0)
+                return;
+            orders.OrderAhead(picture, size);
+        }
+    }
+
+    /// <summary>Takes a finished picture and starts to write it, or notes why there is none.</summary>
+    bool Begin(TimeSpan patience)
     {
         if (orders.Take(patience) is not { } delivery)
             return false;
-        var entry = EntryOf(delivery.Picture);
-        HasNewsOnShow |= entry.LastAsked == frame;
-        using var pixels = delivery.Pixels;
-        if (pixels is null)
+        if (delivery.Pixels is null)
         {
+            var entry = EntryOf(delivery.Picture);
+            HasNewsOnShow |= entry.LastAsked == frame;
             (entry.Ordered, entry.IsBroken) = (null, true);
             log.Fault($"Could not draw {delivery.Picture}: {delivery.Error?.Message}");
             return true;
         }
+        filling = new(delivery, delivery.Pixels, new(surface, delivery.Pixels.Info.Size));
+        return true;
+    }
 
-        var raster = new Raster(new(surface, pixels), delivery.Patches, delivery.Urgency == Urgency.Someday);
-        raster.LastUsed = frame;
+    /// <summary>Writes as many rows as the allowance holds, one at least, and puts the picture in use once whole.</summary>
+    /// <returns>The bytes written, of which a stand-in's count for nothing.</returns>
+    long Fill(Upload upload, long allowance)
+    {
+        var pixels = upload.Pixels;
+        var rows = (int)Math.Clamp(allowance / pixels.RowBytes, 1, pixels.Height - upload.Rows);
+        var written = upload.Delivery.Urgency == Urgency.Someday ? 0 : (long)rows * pixels.RowBytes;
+        upload.Texture.WriteRows(pixels, upload.Rows, rows);
+        upload.Rows += rows;
+        if (upload.Rows == pixels.Height)
+            Finish(upload);
+        return written;
+    }
+
+    void Finish(Upload upload)
+    {
+        filling = null;
+        upload.Pixels.Dispose();
+        var (delivery, entry) = (upload.Delivery, EntryOf(upload.Delivery.Picture));
+        HasNewsOnShow |= entry.LastAsked == frame;
+        var raster = new Raster(upload.Texture, delivery.Patches, delivery.Urgency == Urgency.Someday);
+        raster.LastUsed = delivery.Urgency == Urgency.Ahead ? frame + AheadFrames : frame;
         entry.Rasters.Add(raster);
         bytes += raster.IsPreview ? 0 : raster.Bytes;
         if (entry.Ordered == raster.Size)
             entry.Ordered = null;
-        return true;
     }
 
     public void Dispose()
     {
         orders.Dispose();
+        if (filling is { } upload)
+        {
+            upload.Pixels.Dispose();
+            upload.Texture.Dispose();
+        }
         foreach (var raster in entries.Values.SelectMany(entry => entry.Rasters))
             raster.Texture.Dispose();
     }
@@ -136,6 +224,18 @@ sealed class PictureCache(Surface surface, RasterWorker worker, ILog log) : IDis
         bytes -= dropped.Bytes;
         dropped.Texture.Dispose();
         return true;
+    }
+
+    /// <summary>A picture whose texture is being written, of which so many rows are done.</summary>
+    sealed class Upload(Delivery delivery, SKBitmap pixels, Texture texture)
+    {
+        public Delivery Delivery => delivery;
+
+        public SKBitmap Pixels => pixels;
+
+        public Texture Texture => texture;
+
+        public int Rows { get; set; }
     }
 
     /// <summary>All that is known of one picture.</summary>

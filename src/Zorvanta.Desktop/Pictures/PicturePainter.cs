@@ -7,10 +7,14 @@ sealed class PicturePainter(Batch batch, PictureCache cache)
     static readonly Rect Texels = new(Vector2.UnitY, Vector2.UnitX);
 
     /// <summary>The best pixels that there are for an item now. Better ones are ordered.</summary>
-    public Raster? RasterFor(in DrawItem item, in Placement place)
+    public Raster? RasterFor(in DrawItem item, in Placement place) =>
+        cache.Get(item.Picture!, RasterSize.Of(item.Picture!, ScaleOf(item), place.PixelsPerUnit));
+
+    /// <summary>How much an item enlarges its picture, whose pixels are this times the pixels of a world unit.</summary>
+    public static Vector2 ScaleOf(in DrawItem item)
     {
-        var scale = IsSliced(item) ? place.Scale : place.Scale * item.Area.Size / item.Picture!.Bounds.Size;
-        return cache.Get(item.Picture!, RasterSize.Of(item.Picture!, scale, place.PixelsPerUnit));
+        var scale = Placement.ScaleOf(item.Transform);
+        return IsSliced(item) ? scale : scale * item.Area.Size / item.Picture!.Bounds.Size;
     }
 
     public void Draw(in DrawItem item, Placement place)

@@ -14,13 +14,17 @@ sealed class RasterOrders(RasterWorker worker) : IDisposable
     /// <summary>The worker waits when this many are unclaimed, as they are while the game is paused.</summary>
     const int MostWaiting = 32;
 
-    readonly BlockingCollection<Delivery> done = new(MostWaiting);
+    /// <summary>What is on screen, and the rest, which waits while there is any of that to take in.</summary>
+    readonly BlockingCollection<Delivery>[] done = [new(MostWaiting), new(MostWaiting)];
     readonly CancellationTokenSource closing = new();
 
     /// <summary>The sizes that are on their way or in use, so that none is made twice.</summary>
     readonly ConcurrentDictionary<(Picture, SKSizeI), bool> made = new();
 
     public void Order(Picture picture, SKSizeI size) => Order(picture, size, Urgency.OnScreen);
+
+    /// <summary>Orders a picture that is not on screen yet, but soon will be at this size.</summary>
+    public void OrderAhead(Picture picture, SKSizeI size) => Order(picture, size, Urgency.Ahead);
 
     /// <summary>
     /// Orders all of a folder at its natural size: pictures that are kept together are shown together.
@@ -46,13 +50,21 @@ sealed class RasterOrders(RasterWorker worker) : IDisposable
     /// <summary>Lets a size that has been thrown away be ordered again.</summary>
     public void Forget(Picture picture, SKSizeI size) => made.TryRemove((picture, size), out _);
 
-    public Delivery? Take(TimeSpan patience) => done.TryTake(out var delivery, patience) ? delivery : null;
+    /// <summary>Takes a finished picture, one that is on screen first.</summary>
+    public Delivery? Take(TimeSpan patience) =>
+        done[0].TryTake(out var delivery)
+        || BlockingCollection<Delivery>.TryTakeFromAny(done, out delivery, patience) >= 0
+            ? delivery
+            : null;
 
     public void Dispose()
     {
         closing.Cancel();
-        while (done.TryTake(out var delivery))
-            delivery.Pixels?.Dispose();
+        foreach (var queue in done)
+        {
+            while (queue.TryTake(out var delivery))
+                delivery.Pixels?.Dispose();
+        }
     }
 
     void OrderAll(string folder, Urgency urgency, Func<Picture, SKSizeI> sizeOf) =>
@@ -119,7 +131,7 @@ sealed class RasterOrders(RasterWorker worker) : IDisposable
     {
         try
         {
-            done.Add(delivery, closing.Token);
+            done[delivery.Urgency == Urgency.OnScreen ? 0 : 1].Add(delivery, closing.Token);
         }
         catch (OperationCanceledException)
         {

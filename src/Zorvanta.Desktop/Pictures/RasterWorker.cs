@@ -4,6 +4,9 @@ namespace Zorvanta.Desktop;
 enum Urgency
 {
     OnScreen,
+
+    /// <summary>For a title that is about to open.</summary>
+    Ahead,
     Soon,
     Someday,
 }

@@ -38,6 +38,12 @@ sealed unsafe class Offscreen : IDisposable
     public bool Refresh(Engine engine, SKSizeI size, TimeSpan patience) =>
         renderer.Refresh(engine.Draw(), CameraFor(size), patience);
 
+    /// <inheritdoc cref="Renderer.Foresee"/>
+    public void Foresee(Foresight sight) => renderer.Foresee(sight);
+
+    /// <inheritdoc cref="Renderer.IsSharp"/>
+    public bool IsSharp(Engine engine, SKSizeI size) => renderer.IsSharp(engine.Draw(), CameraFor(size));
+
     /// <summary>What was drawn last.</summary>
     public SKBitmap Read() => surface.ReadPixels();
 

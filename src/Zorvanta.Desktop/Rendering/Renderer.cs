@@ -47,8 +47,28 @@ sealed class Renderer : IDisposable
     /// <summary>Makes the next <see cref="Refresh"/> draw, as when the window has lost what it showed.</summary>
     public void Forget() => shown.Forget();
 
-    /// <inheritdoc cref="TextPainter.Foresee"/>
-    public void Foresee(IEnumerable<TextSample> texts) => text.Foresee(texts);
+    /// <summary>Has what a title will show soon made ready on the worker, while nothing on show changes.</summary>
+    public void Foresee(Foresight sight)
+    {
+        text.Foresee(sight.Texts);
+        cache.Foresee(sight.Pictures);
+    }
+
+    /// <summary>Whether every picture of a list is at hand at the size it would be drawn at. It orders none.</summary>
+    public bool IsSharp(DrawList list, Camera camera)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var item = ref list[i];
+            if (item.Kind == DrawKind.Picture && HasExtent(item))
+            {
+                var size = RasterSize.Of(item.Picture!, PicturePainter.ScaleOf(item), camera.PixelsPerUnit);
+                if (!cache.Holds(item.Picture!, size))
+                    return false;
+            }
+        }
+        return true;
+    }
 
     /// <param name="list">What to draw.</param>
     /// <param name="camera">Where it goes.</param>
@@ -111,7 +131,8 @@ sealed class Renderer : IDisposable
         return lacks;
     }
 
-    static bool HasExtent(in DrawItem item) =>
+    /// <summary>Whether an item covers any pixels.</summary>
+    public static bool HasExtent(in DrawItem item) =>
         item.Area.HasArea() && item.Clip.HasArea() && float.IsNormal(item.Transform.GetDeterminant());
 
     /// <summary>

@@ -46,5 +46,18 @@ sealed unsafe class Texture : IDisposable
         SDL_UpdateTexture(Handle, &area, bitmap.GetPixels(), bitmap.RowBytes);
     }
 
+    /// <summary>Writes some of a bitmap's rows to the same rows of the texture, which has the bitmap's size.</summary>
+    public void WriteRows(SKBitmap bitmap, int first, int count)
+    {
+        var area = new SDL_Rect
+        {
+            x = 0,
+            y = first,
+            w = bitmap.Width,
+            h = count,
+        };
+        SDL_UpdateTexture(Handle, &area, bitmap.GetPixels() + (nint)first * bitmap.RowBytes, bitmap.RowBytes);
+    }
+
     public void Dispose() => SDL_DestroyTexture(Handle);
 }

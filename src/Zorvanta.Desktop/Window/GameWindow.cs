@@ -63,7 +63,7 @@ sealed unsafe class GameWindow : IDisposable
     public float Density => SDL_GetWindowPixelDensity(Surface.Window);
 
     /// <inheritdoc cref="Renderer.Foresee"/>
-    public void Foresee(IEnumerable<TextSample> texts) => renderer.Foresee(texts);
+    public void Foresee(Foresight sight) => renderer.Foresee(sight);
 
     /// <summary>
     /// Shows the engine's present picture. One that is the same as the picture on show, pixel for pixel, is neither drawn

@@ -229,6 +229,73 @@ public sealed class RendererTests
         Assert.False(window.Refresh(game.Engine, size, TimeSpan.Zero));
     }
 
+    [Fact]
+    public void PicturesForeseenAreMadeAtTheSizesTheyAreDrawnAtWithoutChangingWhatIsOnShow()
+    {
+        using var shown = new HeadlessGame();
+        shown.Engine.Overlay.Add(new Node("Corner") { new Sprite { Picture = Frame("Corner") } });
+        using var coming = new HeadlessGame();
+        coming.Engine.Overlay.Add([
+            With(
+                new("Stretched", at: new(-5, 2)) { LocalScale = new(1.7f, 0.6f) },
+                new Sprite { Picture = Frame("Tile") }
+            ),
+            With(new("Turned", at: new(4, -2)) { LocalRotation = 30 }, new Sprite { Picture = Frame("White") }),
+            new Node("Panel", at: new(0, -4))
+            {
+                new Sprite { Picture = Frame("Framed"), Size = new(9, 1.5f) },
+            },
+        ]);
+        var gatherer = new Foresight.Gatherer();
+        gatherer.Add(coming.Engine.Draw());
+        using var window = new Offscreen(Sprites);
+        using var fresh = new Offscreen(Sprites);
+        var size = new SKSizeI(1280, 800);
+
+        Assert.True(window.Refresh(shown.Engine, size, TimeSpan.FromHours(1)));
+        window.Foresee(gatherer.Result());
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (!window.IsSharp(coming.Engine, size))
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the foreseen pictures never came at the sizes they are drawn at");
+            Assert.False(window.Refresh(shown.Engine, size, TimeSpan.Zero), "a picture made ahead redrew the frame");
+            Thread.Sleep(1);
+        }
+        Assert.False(window.Refresh(shown.Engine, size, TimeSpan.Zero));
+
+        // Sharp in the very first frame that shows them, with no wait.
+        Assert.True(window.Refresh(coming.Engine, size, TimeSpan.Zero));
+        using var first = window.Read();
+        using var wanted = fresh.Draw(coming.Engine, size);
+        Assert.True(first.GetPixelSpan().SequenceEqual(wanted.GetPixelSpan()));
+    }
+
+    [Fact]
+    public void ALargePictureComesOverSeveralFramesButIsOnlyEverShownWhole()
+    {
+        using var game = new HeadlessGame();
+        // Something moves in every frame, so that every frame is drawn, whatever has come.
+        var mover = new Node("Mover", at: new(-9, 5)) { new Box(new(0.2f, 0.2f), Color.Red) };
+        game.Engine.Overlay.Add([
+            With(new Node("Wall") { LocalScale = new(7, 4) }, new Sprite { Picture = Frame("White") }),
+            mover,
+        ]);
+        using var window = new Offscreen(Sprites);
+        var size = new SKSizeI(2560, 1440);
+
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        for (var isWhole = false; !isWhole; )
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the picture never came");
+            mover.LocalPosition += new Vector2(0.001f, 0);
+            Assert.True(window.Refresh(game.Engine, size, TimeSpan.Zero));
+            using var screen = window.Read();
+            var (top, bottom) = (ColorAt(screen, new(0, 3.8f)), ColorAt(screen, new(0, -3.8f)));
+            Assert.Equal(top, bottom);
+            isWhole = top == SKColors.White;
+        }
+    }
+
     static Picture Frame(string name) => Sprites.Load($"Sprites/Test/Sheet#{name}");
 
     static Node With(Node node, Component component)
