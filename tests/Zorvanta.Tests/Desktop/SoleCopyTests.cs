@@ -89,7 +89,8 @@ public sealed class SoleCopyTests : IDisposable
             Convert.ToHexString(File.ReadAllBytes(Path.Combine(folder, SaveFile.Name))),
         ];
 
-    static bool SoonTrue(Func<bool> condition, double seconds = 5)
+    // The listener runs on the thread pool, which the suite's parallel tests can keep busy for seconds at a time.
+    static bool SoonTrue(Func<bool> condition, double seconds = 30)
     {
         var deadline = DateTime.UtcNow.AddSeconds(seconds);
         while (DateTime.UtcNow < deadline)
