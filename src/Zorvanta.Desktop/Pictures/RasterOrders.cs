@@ -51,9 +51,11 @@ sealed class RasterOrders(RasterWorker worker) : IDisposable
     public void Forget(Picture picture, SKSizeI size) => made.TryRemove((picture, size), out _);
 
     /// <summary>Takes a finished picture, one that is on screen first.</summary>
+    /// <remarks>Waiting on both queues allocates, so a frame that does not wait only looks.</remarks>
     public Delivery? Take(TimeSpan patience) =>
         done[0].TryTake(out var delivery)
-        || BlockingCollection<Delivery>.TryTakeFromAny(done, out delivery, patience) >= 0
+        || done[1].TryTake(out delivery)
+        || (patience > TimeSpan.Zero && BlockingCollection<Delivery>.TryTakeFromAny(done, out delivery, patience) >= 0)
             ? delivery
             : null;
 
