@@ -91,6 +91,7 @@ sealed class Renderer : IDisposable
             left = patience - Stopwatch.GetElapsedTime(start);
         }
         cache.ClearNews();
+        text.Prepare(list);
 
         surface.Clear(Room);
         for (var i = 0; i < list.Count; i++)
