@@ -27,15 +27,14 @@ static class CodeWarmUp
 
     /// <param name="then">Runs on the same thread once the code is compiled.</param>
     public static void Begin(Action then) =>
-        new Thread(() =>
-        {
-            Compile();
-            then();
-        })
-        {
-            Name = "Warm-up",
-            IsBackground = true,
-        }.Start();
+        BackgroundThread.Start(
+            "Warm-up",
+            () =>
+            {
+                Compile();
+                then();
+            }
+        );
 
     static void Compile()
     {

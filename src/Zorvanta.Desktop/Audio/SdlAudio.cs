@@ -23,7 +23,7 @@ sealed unsafe class SdlAudio : IAudioOutput, IDisposable
     {
         mixer = new Mixer(bank);
         if (OpenDevice(log))
-            new Thread(() => bank.RenderAll(FirstSoundHeard)) { Name = "Synthesiser", IsBackground = true }.Start();
+            BackgroundThread.Start("Synthesiser", () => bank.RenderAll(FirstSoundHeard));
     }
 
     /// <summary>

@@ -32,10 +32,8 @@ sealed class RasterWorker : IDisposable
         [
             .. Enumerable
                 .Range(0, Math.Clamp(Environment.ProcessorCount / 2, 1, 4))
-                .Select(index => new Thread(Work) { Name = $"Rasteriser {index + 1}", IsBackground = true }),
+                .Select(index => BackgroundThread.Start($"Rasteriser {index + 1}", Work)),
         ];
-        foreach (var thread in threads)
-            thread.Start();
     }
 
     public SpriteLibrary Sprites { get; }

@@ -100,7 +100,8 @@ sealed class GlyphAtlas : IDisposable
         ordered.Clear();
     }
 
-    void Upload()
+    /// <summary>Writes the glyphs added since the last time to the texture.</summary>
+    public void Upload()
     {
         foreach (var (pixels, at) in unwritten)
         {

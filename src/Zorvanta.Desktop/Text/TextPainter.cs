@@ -39,6 +39,33 @@ sealed class TextPainter(Surface surface, Batch batch, Font font, RasterWorker w
         }
     }
 
+    /// <summary>
+    /// Puts every glyph that a list will draw into the atlas before anything is drawn: writing to the atlas once
+    /// drawing has used it would make the renderer finish that drawing first.
+    /// </summary>
+    public void Prepare(DrawList list)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var item = ref list[i];
+            if (item.Kind != DrawKind.Text || !Renderer.HasExtent(item))
+                continue;
+            var size = layout.Fit(item.Label!.Text, item.Label.Size, item.Area.Size);
+            var pixels = PixelsOf(size, Placement.ScaleOf(item.Transform), pixelsPerUnit);
+            foreach (var line in layout.Lines)
+            {
+                foreach (var character in item.Label.Text.AsSpan(line.Start..line.End).EnumerateRunes())
+                {
+                    if (item.Outline.A > 0)
+                        atlas.Get(character, pixels, isOutline: true);
+                    if (item.Color.A > 0)
+                        atlas.Get(character, pixels, isOutline: false);
+                }
+            }
+        }
+        atlas.Upload();
+    }
+
     public void Draw(in DrawItem item, in Placement place)
     {
         var size = layout.Fit(item.Label!.Text, item.Label.Size, item.Area.Size);
