@@ -42,12 +42,6 @@ sealed class PictureCache(Surface surface, RasterWorker worker, ILog log) : IDis
     }
 
     /// <summary>
-    /// Whether a picture that the last frame drew, or lacked, has had pixels delivered since: then the same list would
-    /// no longer draw the same.
-    /// </summary>
-    public bool HasNewsOnShow { get; private set; }
-
-    /// <summary>
     /// Takes in a frame's share of finished pictures. A large one is written a band of rows at a time, over as many
     /// frames as that takes, and is drawn only once it is whole.
     /// </summary>
@@ -62,9 +56,6 @@ sealed class PictureCache(Surface surface, RasterWorker worker, ILog log) : IDis
                 allowance -= Fill(upload, allowance);
         }
     }
-
-    /// <summary>Marks the pixels delivered so far as drawn: the frame that is being drawn has them all.</summary>
-    public void ClearNews() => HasNewsOnShow = false;
 
     /// <summary>Starts a frame that is drawn, and makes room.</summary>
     public void BeginFrame(Camera camera)
@@ -82,7 +73,6 @@ sealed class PictureCache(Surface surface, RasterWorker worker, ILog log) : IDis
     public Raster? Get(Picture picture, SKSizeI size)
     {
         var entry = EntryOf(picture);
-        entry.LastAsked = frame;
         var nearest = entry.Nearest(size);
         nearest?.LastUsed = frame;
         // One order at a time, or a picture that is growing would have every size on the way made.
@@ -152,7 +142,6 @@ sealed class PictureCache(Surface surface, RasterWorker worker, ILog log) : IDis
         if (delivery.Pixels is null)
         {
             var entry = EntryOf(delivery.Picture);
-            HasNewsOnShow |= entry.LastAsked == frame;
             (entry.Ordered, entry.IsBroken) = (null, true);
             log.Fault($"Could not draw {delivery.Picture}: {delivery.Error?.Message}");
             return true;
@@ -180,7 +169,6 @@ sealed class PictureCache(Surface surface, RasterWorker worker, ILog log) : IDis
         filling = null;
         upload.Pixels.Dispose();
         var (delivery, entry) = (upload.Delivery, EntryOf(upload.Delivery.Picture));
-        HasNewsOnShow |= entry.LastAsked == frame;
         var raster = new Raster(upload.Texture, delivery.Patches, delivery.Urgency == Urgency.Someday);
         raster.LastUsed = delivery.Urgency == Urgency.Ahead ? frame + AheadFrames : frame;
         entry.Rasters.Add(raster);
@@ -246,9 +234,6 @@ sealed class PictureCache(Surface surface, RasterWorker worker, ILog log) : IDis
         public List<Raster> Rasters { get; } = [];
 
         public SKSizeI? Ordered { get; set; }
-
-        /// <summary>The last frame that drew it, or would have.</summary>
-        public long LastAsked { get; set; } = -1;
 
         public bool IsBroken { get; set; }
 

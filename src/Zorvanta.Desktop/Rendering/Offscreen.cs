@@ -21,7 +21,8 @@ sealed unsafe class Offscreen : IDisposable
     public Offscreen(SpriteLibrary sprites)
     {
         worker = new(sprites);
-        renderer = new(surface, worker, font, new StrictLog());
+        // A texture keeps what is drawn in it.
+        renderer = new(surface, worker, font, new StrictLog(), keepsPixels: true);
     }
 
     /// <summary>What a window of this many pixels would show, with every picture in place.</summary>

@@ -12,16 +12,35 @@ sealed class Renderer : IDisposable
     /// </summary>
     public static readonly Color Letterbox = Color.Parse("#1B1730");
 
+    /// <summary>
+    /// Pixels beyond an item's corners that its drawing may touch: the smoothing fringe, and edges moved onto whole
+    /// pixels.
+    /// </summary>
+    const float EdgeMargin = 2;
+
     readonly Surface surface;
     readonly Batch batch;
     readonly PictureCache cache;
     readonly PicturePainter pictures;
     readonly TextPainter text;
     readonly ShownFrame shown = new();
+    readonly Damage damage = new();
+    readonly bool keepsPixels;
+    Raster?[] rasters = [];
+    Rect[] bounds = [];
 
-    public Renderer(Surface surface, RasterWorker worker, Font font, ILog log)
+    /// <param name="surface">What to draw on.</param>
+    /// <param name="worker">Where pictures are rasterised.</param>
+    /// <param name="font">What texts are drawn in.</param>
+    /// <param name="log">Where a picture that cannot be drawn is reported.</param>
+    /// <param name="keepsPixels">
+    /// Whether what the surface draws to still holds the last frame when the next begins, so that only what changed
+    /// need be drawn.
+    /// </param>
+    public Renderer(Surface surface, RasterWorker worker, Font font, ILog log, bool keepsPixels)
     {
         this.surface = surface;
+        this.keepsPixels = keepsPixels;
         batch = new(surface);
         cache = new(surface, worker, log);
         pictures = new(batch, cache);
@@ -31,16 +50,39 @@ sealed class Renderer : IDisposable
     /// <inheritdoc cref="PictureCache.LookAhead"/>
     public void LookAhead() => cache.LookAhead();
 
-    /// <summary>Draws a list, unless the surface holds exactly what it would draw.</summary>
+    /// <summary>
+    /// Draws a list where it differs from what the surface holds; when it does not differ, draws nothing. A surface
+    /// that does not keep its pixels from one frame to the next is drawn whole.
+    /// </summary>
+    /// <remarks>
+    /// Most of a frame is scenery that stands still, so drawing only what changed saves most of the pixels.
+    /// </remarks>
     /// <returns>Whether it drew, and so whether there is a new frame to show.</returns>
     /// <inheritdoc cref="Draw"/>
     public bool Refresh(DrawList list, Camera camera, TimeSpan patience = default)
     {
         cache.TakeDeliveries();
-        if (shown.Matches(list, camera.ScreenSize) && !cache.HasNewsOnShow)
+        Begin(list, camera, patience);
+        var size = camera.ScreenSize;
+        Look(list, camera);
+        damage.Clear(size);
+        if (shown.Holds(size))
+            shown.Compare(list, rasters, bounds, damage);
+        else
+            damage.AddWhole();
+        if (damage.IsEmpty)
             return false;
-        DrawTaken(list, camera, patience);
-        shown.Remember(list, camera.ScreenSize);
+        if (!keepsPixels)
+        {
+            damage.Clear(size);
+            damage.AddWhole();
+        }
+
+        text.Prepare(list);
+        foreach (var area in damage.Rectangles)
+            DrawPart(list, camera, area);
+        surface.ClipTo(null);
+        shown.Remember(list, rasters, bounds, size);
         return true;
     }
 
@@ -70,17 +112,30 @@ sealed class Renderer : IDisposable
         return true;
     }
 
+    /// <summary>Draws a list whole, on whatever the surface draws to.</summary>
     /// <param name="list">What to draw.</param>
     /// <param name="camera">Where it goes.</param>
     /// <param name="patience">How long to wait for every picture to be sharp, before making do with stand-ins.</param>
     public void Draw(DrawList list, Camera camera, TimeSpan patience = default)
     {
         cache.TakeDeliveries();
-        DrawTaken(list, camera, patience);
+        Begin(list, camera, patience);
+        text.Prepare(list);
+        surface.Clear(Room);
+        DrawItems(list, camera, area: null);
+        DrawBars(camera);
+        batch.Flush();
         shown.Forget();
     }
 
-    void DrawTaken(DrawList list, Camera camera, TimeSpan patience)
+    public void Dispose()
+    {
+        text.Dispose();
+        cache.Dispose();
+    }
+
+    /// <summary>Starts a frame, and waits as long as it may for pictures that it lacks.</summary>
+    void Begin(DrawList list, Camera camera, TimeSpan patience)
     {
         cache.BeginFrame(camera);
         text.BeginFrame(camera);
@@ -90,14 +145,49 @@ sealed class Renderer : IDisposable
             cache.Receive(left);
             left = patience - Stopwatch.GetElapsedTime(start);
         }
-        cache.ClearNews();
-        text.Prepare(list);
+    }
 
-        surface.Clear(Room);
+    /// <summary>Notes which pixels each item would be drawn from, and which pixels of the window it may touch.</summary>
+    void Look(DrawList list, Camera camera)
+    {
+        if (rasters.Length < list.Count)
+            (rasters, bounds) = (new Raster?[list.Count * 2], new Rect[list.Count * 2]);
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var item = ref list[i];
-            if (!HasExtent(item))
+            var isDrawn = HasExtent(item);
+            bounds[i] = isDrawn ? BoundsOf(item, camera) : default;
+            rasters[i] =
+                isDrawn && item.Kind == DrawKind.Picture ? pictures.RasterFor(item, new(batch, camera, item)) : null;
+        }
+        // What is no longer drawn is not kept alive.
+        Array.Clear(rasters, list.Count, rasters.Length - list.Count);
+    }
+
+    /// <summary>Draws the frame again inside one rectangle of the window, from the room's colour up.</summary>
+    void DrawPart(DrawList list, Camera camera, Rect area)
+    {
+        surface.ClipTo(area);
+        batch.Use(null, opaque: true);
+        var room = Vertex.Premultiplied(Room);
+        batch.Add([
+            new(area.Min, default, room),
+            new(new(area.Max.X, area.Min.Y), default, room),
+            new(area.Max, default, room),
+            new(new(area.Min.X, area.Max.Y), default, room),
+        ]);
+        DrawItems(list, camera, area);
+        DrawBars(camera);
+        batch.Flush();
+    }
+
+    /// <summary>Draws every item that reaches into an area, or all of them.</summary>
+    void DrawItems(DrawList list, Camera camera, Rect? area)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var item = ref list[i];
+            if (!HasExtent(item) || (area is { } part && !bounds[i].Overlaps(part)))
                 continue;
             var place = new Placement(batch, camera, item);
             if (item.Kind == DrawKind.Picture)
@@ -107,15 +197,31 @@ sealed class Renderer : IDisposable
             else
                 DrawFlat(item, place);
         }
-        DrawBars(camera);
-        batch.Flush();
     }
 
-    public void Dispose()
+    /// <summary>
+    /// The whole pixels that an item may touch, with a margin for the smoothing of its edges. A text may reach past
+    /// its box by a little of its size, which the margin allows for.
+    /// </summary>
+    static Rect BoundsOf(in DrawItem item, Camera camera)
     {
-        text.Dispose();
-        cache.Dispose();
+        var area = item.Kind == DrawKind.Text ? Grown(item.Area, item.Label!.Size) : item.Area;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        ReadOnlySpan<Vector2> corners = [area.Min, new(area.Max.X, area.Min.Y), area.Max, new(area.Min.X, area.Max.Y)];
+        foreach (var corner in corners)
+        {
+            var world = Vector2.Transform(corner, item.Transform);
+            if (!item.Perspective.IsFlat)
+                world = item.Perspective.Project(world);
+            var pixel = camera.WorldToScreen(world);
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+        var (clipMin, clipMax) = (camera.WorldToScreen(item.Clip.Min), camera.WorldToScreen(item.Clip.Max));
+        var clip = new Rect(Vector2.Min(clipMin, clipMax), Vector2.Max(clipMin, clipMax));
+        return Grown(new(min, max), EdgeMargin).Intersect(Grown(clip, EdgeMargin));
     }
+
+    static Rect Grown(Rect area, float by) => new(area.Min - new Vector2(by), area.Max + new Vector2(by));
 
     /// <summary>Orders every picture that the list needs, and tells whether any has yet to come.</summary>
     bool Lacks(DrawList list, Camera camera)

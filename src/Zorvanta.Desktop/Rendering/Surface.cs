@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -7,6 +8,9 @@ namespace Zorvanta.Desktop;
 /// <summary>An SDL window, hidden until shown, and the renderer that draws in it.</summary>
 sealed unsafe class Surface : IDisposable
 {
+    /// <summary>What the rasterisers that draw in memory call themselves.</summary>
+    static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "software"];
+
     /// <param name="title">The window's title.</param>
     /// <param name="size">Its size in the desktop's points.</param>
     /// <param name="flags">How it behaves.</param>
@@ -60,12 +64,57 @@ sealed unsafe class Surface : IDisposable
         }
     }
 
-    /// <summary>Puts the window on the screen, empty.</summary>
+    /// <summary>
+    /// Whether the window still holds the last frame shown when the next is drawn. That is known only of software
+    /// rasterisers, which copy every frame out to the window: other drivers may hand back any of a few buffers.
+    /// </summary>
+    public bool KeepsPixels { get; private set; }
+
+    /// <summary>Puts the window on the screen, empty, and learns whether it keeps its pixels.</summary>
     public void Show()
     {
         SDL_ShowWindow(Window);
+        KeepsPixels = IsSoftware() && HoldsWhatWasShown();
         Clear(Renderer.Room);
         Present();
+    }
+
+    bool IsSoftware()
+    {
+        if (RendererName == "software")
+            return true;
+        if (!RendererName.StartsWith("opengl", StringComparison.Ordinal))
+            return false;
+        const uint rendererString = 0x1F01;
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var name = getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(rendererString));
+        return name is not null
+            && SoftwareRasterisers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
+    }
+
+    /// <summary>Shows one colour, and reads whether the window holds it still.</summary>
+    bool HoldsWhatWasShown()
+    {
+        Clear(Renderer.Letterbox);
+        Present();
+        var middle = new SDL_Rect
+        {
+            x = (int)PixelSize.X / 2,
+            y = (int)PixelSize.Y / 2,
+            w = 1,
+            h = 1,
+        };
+        var pixel = SDL_RenderReadPixels(Handle, &middle);
+        if (pixel is null)
+            return false;
+        var color = new SDL_Color();
+        var isRead = SDL_ReadSurfacePixel(pixel, 0, 0, &color.r, &color.g, &color.b, &color.a);
+        SDL_DestroySurface(pixel);
+        var wanted = Renderer.Letterbox;
+        return isRead
+            && color.r == (byte)MathF.Round(wanted.R * 255)
+            && color.g == (byte)MathF.Round(wanted.G * 255)
+            && color.b == (byte)MathF.Round(wanted.B * 255);
     }
 
     public void Clear(Color color)
@@ -75,6 +124,24 @@ sealed unsafe class Surface : IDisposable
     }
 
     public void Present() => SDL_RenderPresent(Handle);
+
+    /// <summary>Keeps drawing inside a rectangle of whole pixels of the target, or lets it go anywhere.</summary>
+    public void ClipTo(Rect? area)
+    {
+        if (area is not { } inside)
+        {
+            SDL_SetRenderClipRect(Handle, null);
+            return;
+        }
+        var rect = new SDL_Rect
+        {
+            x = (int)inside.Min.X,
+            y = (int)inside.Min.Y,
+            w = (int)inside.Size.X,
+            h = (int)inside.Size.Y,
+        };
+        SDL_SetRenderClipRect(Handle, &rect);
+    }
 
     /// <summary>What has been drawn since the last <see cref="Present"/>.</summary>
     public SKBitmap ReadPixels()

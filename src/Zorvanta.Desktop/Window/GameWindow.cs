@@ -44,7 +44,7 @@ sealed unsafe class GameWindow : IDisposable
         VSync = true;
         Surface.Show();
         font = finding.GetAwaiter().GetResult();
-        renderer = new(Surface, worker, font, log);
+        renderer = new(Surface, worker, font, log, Surface.KeepsPixels);
         renderer.LookAhead();
     }
 

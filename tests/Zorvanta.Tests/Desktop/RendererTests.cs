@@ -207,6 +207,67 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void AFrameDrawnAgainOnlyWhereItChangedMatchesOneDrawnWhole()
+    {
+        var random = new Random(7);
+        var label = new Label("一二", 0.8f, 4) { Color = Color.Red };
+        var tiles = Enumerable
+            .Range(0, 24)
+            .Select(index =>
+                With(
+                    new Node($"Tile {index}", at: new(-9 + 0.75f * index, 2 * MathF.Sin(index)))
+                    {
+                        LocalScale = new(0.6f),
+                    },
+                    new Sprite { Picture = Frame(index % 3 == 0 ? "Corner" : "Tile") }
+                )
+            )
+            .ToList();
+        using var game = new HeadlessGame();
+        game.Engine.Overlay.Add([
+            With(
+                new Node("Wall") { LocalScale = new(18, 9) },
+                new Sprite { Picture = Frame("White"), Color = Color.Red }
+            ),
+            .. tiles,
+            new Node("Text", at: new(0, -4)) { label },
+        ]);
+        using var window = new Offscreen(Sprites);
+        using var fresh = new Offscreen(Sprites);
+        var size = new SKSizeI(640, 400);
+
+        (string Change, Action<Node> Make)[] changes =
+        [
+            ("moved", tile => tile.LocalPosition += new Vector2(0.3f * random.NextSingle() - 0.15f, 0.05f)),
+            ("turned", tile => tile.LocalRotation += 7),
+            ("hidden or shown", tile => tile.Active = !tile.Active),
+            ("tinted", tile => tile.Tint = new(1, 1, 1, random.NextSingle())),
+        ];
+        for (var frame = 0; frame < 40; frame++)
+        {
+            var said = new List<string>();
+            for (var count = random.Next(4); count > 0; count--)
+            {
+                var (tile, (change, make)) = (random.Next(tiles.Count), changes[random.Next(changes.Length)]);
+                make(tiles[tile]);
+                said.Add($"tile {tile} {change}");
+            }
+            if (frame % 7 == 3)
+            {
+                label.Text = label.Text == "一二" ? "三" : "一二";
+                said.Add("the text");
+            }
+            window.Refresh(game.Engine, size, TimeSpan.FromHours(1));
+            using var shown = window.Read();
+            using var wanted = fresh.Draw(game.Engine, size);
+            Assert.True(
+                shown.GetPixelSpan().SequenceEqual(wanted.GetPixelSpan()),
+                $"in frame {frame}, after {string.Join(", ", said)}, the frame differs from one drawn whole"
+            );
+        }
+    }
+
+    [Fact]
     public void APictureThatArrivesAfterItsFrameIsDrawnIntoIt()
     {
         using var game = new HeadlessGame();

@@ -28,7 +28,10 @@ static class BenchCommand
 
         using var game = new DesktopGame(data.Folder, windowSize);
         var run = new WindowRun(game);
-        Note($"{run.Surface.PixelSize.X}x{run.Surface.PixelSize.Y} pixels, drawn by {run.Surface.RendererName}");
+        var redraws = run.Surface.KeepsPixels ? "only where they change" : "whole";
+        Note(
+            $"{run.Surface.PixelSize.X}x{run.Surface.PixelSize.Y} pixels, drawn by {run.Surface.RendererName}, {redraws}"
+        );
         if (run.Surface.PixelSize.X < windowSize.Width || run.Surface.PixelSize.Y < windowSize.Height)
             throw new SetupException($"The display has no room for a window of {windowSize.Width}x{windowSize.Height}");
         var titles = ScriptedPlayer.Titles.ToList();
