@@ -169,13 +169,7 @@ sealed class Renderer : IDisposable
     {
         surface.ClipTo(area);
         batch.Use(null, opaque: true);
-        var room = Vertex.Premultiplied(Room);
-        batch.Add([
-            new(area.Min, default, room),
-            new(new(area.Max.X, area.Min.Y), default, room),
-            new(area.Max, default, room),
-            new(new(area.Min.X, area.Max.Y), default, room),
-        ]);
+        Fill(area, Room);
         DrawItems(list, camera, area);
         DrawBars(camera);
         batch.Flush();
@@ -253,23 +247,24 @@ sealed class Renderer : IDisposable
             Vector2.Round(camera.WorldToScreen(new(Camera.Stage.Max.X, Camera.Stage.Min.Y)))
         );
         batch.Use(null, opaque: true);
-        Bar(new(Vector2.Zero, new(window.X, stage.Min.Y)));
-        Bar(new(new(0, stage.Max.Y), window));
-        Bar(new(new(0, stage.Min.Y), new(stage.Min.X, stage.Max.Y)));
-        Bar(new(new(stage.Max.X, stage.Min.Y), new(window.X, stage.Max.Y)));
+        Fill(new(Vector2.Zero, new(window.X, stage.Min.Y)), Letterbox);
+        Fill(new(new(0, stage.Max.Y), window), Letterbox);
+        Fill(new(new(0, stage.Min.Y), new(stage.Min.X, stage.Max.Y)), Letterbox);
+        Fill(new(new(stage.Max.X, stage.Min.Y), new(window.X, stage.Max.Y)), Letterbox);
+    }
 
-        void Bar(Rect area)
-        {
-            if (!area.HasArea())
-                return;
-            var color = Vertex.Premultiplied(Letterbox);
-            batch.Add([
-                new(area.Min, default, color),
-                new(new(area.Max.X, area.Min.Y), default, color),
-                new(area.Max, default, color),
-                new(new(area.Min.X, area.Max.Y), default, color),
-            ]);
-        }
+    /// <summary>Adds a rectangle of screen pixels in a flat colour to the batch, as it is set.</summary>
+    void Fill(Rect area, Color color)
+    {
+        if (!area.HasArea())
+            return;
+        var corner = Vertex.Premultiplied(color);
+        batch.Add([
+            new(area.Min, default, corner),
+            new(new(area.Max.X, area.Min.Y), default, corner),
+            new(area.Max, default, corner),
+            new(new(area.Min.X, area.Max.Y), default, corner),
+        ]);
     }
 
     void DrawFlat(in DrawItem item, in Placement place)
