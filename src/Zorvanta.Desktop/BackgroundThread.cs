@@ -9,10 +9,10 @@ namespace Zorvanta.Desktop;
 static partial class BackgroundThread
 {
     /// <summary>
-    /// Low enough that a frame's threads get nearly all of a core they share, high enough that the work still moves
-    /// on a machine that other programs keep busy.
+    /// Linux's policy for threads that run only on cores that nothing else wants: a frame's thread that wakes takes
+    /// the core from one at once, where a thread that is merely less nice may first finish its slice.
     /// </summary>
-    const int Niceness = 10;
+    const int IdlePolicy = 5;
 
     /// <returns>The thread, started.</returns>
     public static Thread Start(string name, Action work)
@@ -34,11 +34,13 @@ static partial class BackgroundThread
     /// <summary>Lowers the calling thread's priority where the runtime does not.</summary>
     static void GiveWay()
     {
-        // On Linux a niceness belongs to a thread, and the calling one is meant by 0.
+        // On Linux a policy belongs to a thread, and the calling one is meant by 0.
+        var priority = 0;
         if (OperatingSystem.IsLinux())
-            _ = SetPriority(0, 0, Niceness);
+            _ = SetScheduler(0, IdlePolicy, ref priority);
     }
 
-    [LibraryImport("libc", EntryPoint = "setpriority")]
-    private static partial int SetPriority(int which, int who, int priority);
+    /// <param name="priority">The one field of the system's scheduling parameters, which must be 0 here.</param>
+    [LibraryImport("libc", EntryPoint = "sched_setscheduler")]
+    private static partial int SetScheduler(int thread, int policy, ref int priority);
 }

@@ -39,6 +39,9 @@ sealed unsafe class Offscreen : IDisposable
     public bool Refresh(Engine engine, SKSizeI size, TimeSpan patience) =>
         renderer.Refresh(engine.Draw(), CameraFor(size), patience);
 
+    /// <inheritdoc cref="Renderer.Changed"/>
+    public IReadOnlyList<Rect> Changed => renderer.Changed;
+
     /// <inheritdoc cref="Renderer.Foresee"/>
     public void Foresee(Foresight sight) => renderer.Foresee(sight);
 

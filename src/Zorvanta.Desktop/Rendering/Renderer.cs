@@ -47,6 +47,9 @@ sealed class Renderer : IDisposable
         text = new(surface, batch, font, worker);
     }
 
+    /// <summary>The rectangles of whole pixels that the last <see cref="Refresh"/> drew again.</summary>
+    public IReadOnlyList<Rect> Changed => damage.Rectangles;
+
     /// <inheritdoc cref="PictureCache.LookAhead"/>
     public void LookAhead() => cache.LookAhead();
 

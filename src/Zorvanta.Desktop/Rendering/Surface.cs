@@ -11,6 +11,8 @@ sealed unsafe class Surface : IDisposable
     /// <summary>What the rasterisers that draw in memory call themselves.</summary>
     static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "software"];
 
+    SubBufferCopy? partCopy;
+
     /// <param name="title">The window's title.</param>
     /// <param name="size">Its size in the desktop's points.</param>
     /// <param name="flags">How it behaves.</param>
@@ -75,6 +77,7 @@ sealed unsafe class Surface : IDisposable
     {
         SDL_ShowWindow(Window);
         KeepsPixels = IsSoftware() && HoldsWhatWasShown();
+        partCopy = KeepsPixels ? SubBufferCopy.Find(this) : null;
         Clear(Renderer.Room);
         Present();
     }
@@ -124,6 +127,23 @@ sealed unsafe class Surface : IDisposable
     }
 
     public void Present() => SDL_RenderPresent(Handle);
+
+    /// <summary>
+    /// Shows what has been drawn, of which only these rectangles of whole pixels differ from what is on show. Where
+    /// the window can be given only those, the rest is not copied again.
+    /// </summary>
+    public void Present(IReadOnlyList<Rect> changed)
+    {
+        if (partCopy is null)
+        {
+            Present();
+            return;
+        }
+        SDL_FlushRenderer(Handle);
+        var height = (int)PixelSize.Y;
+        foreach (var area in changed)
+            partCopy.Copy(area, height);
+    }
 
     /// <summary>Keeps drawing inside a rectangle of whole pixels of the target, or lets it go anywhere.</summary>
     public void ClipTo(Rect? area)

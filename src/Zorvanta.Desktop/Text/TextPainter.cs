@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Zorvanta.Desktop;
 
 /// <summary>Draws labels glyph by glyph, so that a changing text costs no more than a still one.</summary>
@@ -14,16 +16,20 @@ sealed class TextPainter(Surface surface, Batch batch, Font font, RasterWorker w
     {
         pixelsPerUnit = camera.PixelsPerUnit;
         var side = GlyphAtlas.SideFor(camera.PixelsPerUnit);
-        if (side == atlas.Texture.Size.Width)
-            return;
-        atlas.Dispose();
-        atlas = new(surface, batch, font, worker, side);
+        if (side != atlas.Texture.Size.Width)
+        {
+            atlas.Dispose();
+            atlas = new(surface, batch, font, worker, side);
+        }
+        atlas.BeginFrame();
     }
 
     /// <summary>
     /// Has the glyphs that texts will need at the window's present size drawn on the worker, before they are shown.
     /// </summary>
-    public void Foresee(IEnumerable<TextSample> samples)
+    public void Foresee(IEnumerable<TextSample> samples) => atlas.Order(GlyphsOf(samples));
+
+    IEnumerable<(Rune, float, bool)> GlyphsOf(IEnumerable<TextSample> samples)
     {
         foreach (var sample in samples)
         {
@@ -32,9 +38,9 @@ sealed class TextPainter(Surface surface, Batch batch, Font font, RasterWorker w
             foreach (var character in sample.Text.EnumerateRunes())
             {
                 if (sample.HasOutline)
-                    atlas.Order(character, pixels, isOutline: true);
+                    yield return (character, pixels, true);
                 if (sample.HasFill)
-                    atlas.Order(character, pixels, isOutline: false);
+                    yield return (character, pixels, false);
             }
         }
     }

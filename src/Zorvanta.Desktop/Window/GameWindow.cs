@@ -79,7 +79,7 @@ sealed unsafe class GameWindow : IDisposable
         sceneOnShow = engine.Scene;
         if (isNew)
         {
-            Surface.Present();
+            Surface.Present(renderer.Changed);
             FramesShown++;
         }
         if (Interlocked.Exchange(ref finishedIcon, null) is { } icon)

@@ -168,6 +168,32 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void TextStaysWholeWhileTheGlyphAtlasMakesRoomFrameAfterFrame()
+    {
+        using var game = new HeadlessGame();
+        using var window = new Offscreen(Sprites);
+        var dash = new Node("Dash", at: new(-7, 0)) { new Label("一", 4, 6) { Color = Color.Red } };
+        var others = new Node("Others", at: new(0, -4)) { new Label("", 5, 21) };
+        game.Engine.Overlay.Add([dash, others]);
+
+        // Each frame's large glyphs leave no room for the next frame's but what older ones give up. The dash is
+        // shown first and last, after its place has been given up.
+        const int frames = 8;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            dash.Active = frame is 0 or frames - 1;
+            others.Get<Label>().Text = string.Concat(Enumerable.Range('国' + 4 * frame, 4).Select(code => (char)code));
+            using var screen = window.Draw(game.Engine, new(1280, 800));
+            using var fresh = new Offscreen(Sprites);
+            using var wanted = fresh.Draw(game.Engine, new(1280, 800));
+            // Glyphs sampled from other places in the atlas may differ in the last bit at their edges.
+            var (seen, clean) = (screen.GetPixelSpan().ToArray(), wanted.GetPixelSpan().ToArray());
+            var wrong = seen.Zip(clean).Count(pair => Math.Abs(pair.First - pair.Second) > 8);
+            Assert.True(wrong == 0, $"in frame {frame}, {wrong} bytes differ from a drawing with an empty atlas");
+        }
+    }
+
+    [Fact]
     public void AFrameIsDrawnAgainExactlyWhenAPixelOfItWouldChange()
     {
         var label = new Label("一二", 1, 6) { Color = Color.Red };
@@ -264,6 +290,49 @@ public sealed class RendererTests
                 shown.GetPixelSpan().SequenceEqual(wanted.GetPixelSpan()),
                 $"in frame {frame}, after {string.Join(", ", said)}, the frame differs from one drawn whole"
             );
+        }
+    }
+
+    [Fact]
+    public void ManyItemsPutInOrTakenOutLeaveTheRestOfTheFrameAlone()
+    {
+        using var game = new HeadlessGame();
+        var (left, right) = (Row("Left", -9), Row("Right", 5));
+        game.Engine.Overlay.Add([left, right]);
+        using var window = new Offscreen(Sprites);
+        var size = new SKSizeI(640, 400);
+        window.Refresh(game.Engine, size, TimeSpan.FromHours(1));
+        var rightEdge = new Camera { ScreenSize = new(size.Width, size.Height) }
+            .WorldToScreen(new(4.5f, 0))
+            .X;
+
+        var block = Row("Block", -9, y: 3);
+        (string Change, Action Make)[] changes =
+        [
+            ("put in", () => left.Add(block)),
+            ("taken out", () => block.Destroy()),
+        ];
+        foreach (var (change, make) in changes)
+        {
+            make();
+            Assert.True(window.Refresh(game.Engine, size, TimeSpan.FromHours(1)), $"nothing drawn when {change}");
+            Assert.All(
+                window.Changed,
+                area => Assert.True(area.Max.X < rightEdge, $"with a block {change} on the left, {area} was drawn")
+            );
+        }
+
+        static Node Row(string name, float left, float y = 0)
+        {
+            var row = new Node(name);
+            for (var i = 0; i < 30; i++)
+                row.Add(
+                    With(
+                        new Node($"{name} {i}", at: new(left + 0.12f * i, y + i % 3)) { LocalScale = new(0.3f) },
+                        new Sprite { Picture = Frame("Tile") }
+                    )
+                );
+            return row;
         }
     }
 
