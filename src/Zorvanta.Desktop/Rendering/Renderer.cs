@@ -82,8 +82,8 @@ sealed class Renderer : IDisposable
         }
 
         text.Prepare(list);
-        foreach (var area in damage.Rectangles)
-            DrawPart(list, camera, area);
+        for (var i = 0; i < damage.Rectangles.Count; i++)
+            DrawPart(list, camera, damage.Rectangles[i]);
         surface.ClipTo(null);
         shown.Remember(list, rasters, bounds, size);
         return true;

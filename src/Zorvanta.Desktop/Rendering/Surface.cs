@@ -141,8 +141,9 @@ sealed unsafe class Surface : IDisposable
         }
         SDL_FlushRenderer(Handle);
         var height = (int)PixelSize.Y;
-        foreach (var area in changed)
-            partCopy.Copy(area, height);
+        // Counted, not walked with an enumerator, which would be garbage every frame.
+        for (var i = 0; i < changed.Count; i++)
+            partCopy.Copy(changed[i], height);
     }
 
     /// <summary>Keeps drawing inside a rectangle of whole pixels of the target, or lets it go anywhere.</summary>
